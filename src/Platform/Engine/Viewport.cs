@@ -1,0 +1,20 @@
+namespace TarviCricket.Platform.Engine;
+
+/// <summary>
+/// Everything is laid out in canvas units. The canvas is 1280x720 in a 16:9 window and grows sideways or downwards
+/// in any other, so whatever fits the reference size fits every window.
+/// </summary>
+public static class Viewport
+{
+    public const float ReferenceWidth = 1280;
+    public const float ReferenceHeight = 720;
+
+    public static SKSizeI Pixels { get; private set; } = new((int)ReferenceWidth, (int)ReferenceHeight);
+
+    /// <summary>Pixels per canvas unit.</summary>
+    public static float Scale => Math.Min(Pixels.Width / ReferenceWidth, Pixels.Height / ReferenceHeight);
+
+    public static SKRect Canvas => SKRect.Create(Pixels.Width / Scale, Pixels.Height / Scale);
+
+    public static void Resize(SKSizeI pixels) => Pixels = new SKSizeI(Math.Max(1, pixels.Width), Math.Max(1, pixels.Height));
+}

@@ -1,0 +1,171 @@
+namespace TarviCricket.Platform.Ui;
+
+/// <summary>
+/// A rectangle of the screen. A plain widget is as large as its largest child and lays its children over each other,
+/// each by its own anchor. Sizes are canvas units.
+/// </summary>
+public class Widget(params IEnumerable<Node> children) : Node(children)
+{
+    (long Pass, float Value) naturalWidth;
+    (long Pass, float Width, float Value) height;
+
+    /// <summary>A fixed width; without one the widget is as wide as its content, or as its anchor stretches it.</summary>
+    public float? Width { get; set; }
+
+    public float? Height { get; set; }
+
+    public Anchor Anchor { get; set; }
+
+    public Insets Margin { get; set; }
+
+    public Insets Padding { get; set; }
+
+    /// <summary>This widget's share of the room left over in a row or column.</summary>
+    public float Grow { get; set; }
+
+    /// <summary>Moves only the drawing, for easing and bobbing; clicks still go by <see cref="Bounds"/>.</summary>
+    public Vector2 Shift { get; set; }
+
+    /// <summary>Scales only the drawing, about the widget's middle.</summary>
+    public float Scale { get; set; } = 1;
+
+    /// <summary>Turns only the drawing, in degrees clockwise.</summary>
+    public float Rotation { get; set; }
+
+    /// <summary>Nothing behind a modal widget gets the pointer.</summary>
+    public bool IsModal { get; init; }
+
+    /// <summary>What the back key does while this is the topmost modal widget. Without it the key goes to the game.</summary>
+    public Action? BackAction { get; set; }
+
+    /// <summary>The widget paints the whole window, so nothing behind it need be drawn.</summary>
+    public bool CoversWindow { get; init; }
+
+    /// <summary>Where the last layout put it.</summary>
+    public SKRect Bounds { get; private set; }
+
+    /// <summary>Hides what lies behind it, from the eye and from the pointer.</summary>
+    public virtual bool IsSolid => false;
+
+    public virtual bool ClipsChildren => false;
+
+    public ShownWidgets ShownChildren => new(Children, 0);
+
+    /// <summary>The shown children, less those behind one that covers the window.</summary>
+    public ShownWidgets SeenChildren => new(Children, Math.Max(0, IndexOfCover()));
+
+    /// <summary>The width it would like, margins included.</summary>
+    public float NaturalWidth()
+    {
+        if (naturalWidth.Pass != WidgetTree.LayoutPass)
+            naturalWidth = (WidgetTree.LayoutPass, (Width ?? ContentWidth() + Padding.Across) + Margin.Across);
+        return naturalWidth.Value;
+    }
+
+    /// <summary>The height it needs in a slot of that width, margins included.</summary>
+    public float HeightIn(float slotWidth)
+    {
+        if (height.Pass != WidgetTree.LayoutPass || height.Width != slotWidth)
+        {
+            var inner = Height ?? ContentHeight(WidthIn(slotWidth) - Padding.Across) + Padding.Down;
+            height = (WidgetTree.LayoutPass, slotWidth, inner + Margin.Down);
+        }
+
+        return height.Value;
+    }
+
+    /// <summary>Takes its place in a slot, by its anchor, and lays out its children.</summary>
+    public void PlaceIn(SKRect slot)
+    {
+        var area = Margin.Inside(slot);
+        var width = WidthIn(slot.Width);
+        var tall = Height ?? (Anchor.Y == Align.Stretch ? area.Height : HeightIn(slot.Width) - Margin.Down);
+        Bounds = SKRect.Create(area.Left + Anchor.X.Offset(area.Width - width), area.Top + Anchor.Y.Offset(area.Height - tall), width, tall);
+        PlaceChildren(Padding.Inside(Bounds));
+    }
+
+    public virtual bool TakesPointerAt(Vector2 point) => IsModal || (IsSolid && Bounds.Contains(point.X, point.Y));
+
+    internal void DrawTree(SKCanvas canvas)
+    {
+        var isMoved = Shift != default || Scale != 1 || Rotation != 0;
+        if (isMoved)
+        {
+            canvas.Save();
+            canvas.Translate(Shift.X, Shift.Y);
+            canvas.Scale(Scale, Scale, Bounds.MidX, Bounds.MidY);
+            canvas.RotateDegrees(Rotation, Bounds.MidX, Bounds.MidY);
+        }
+
+        Draw(canvas);
+        DrawChildren(canvas);
+        if (isMoved)
+            canvas.Restore();
+    }
+
+    protected virtual float ContentWidth()
+    {
+        var widest = 0f;
+        foreach (var child in ShownChildren)
+            widest = Math.Max(widest, child.NaturalWidth());
+        return widest;
+    }
+
+    protected virtual float ContentHeight(float width)
+    {
+        var tallest = 0f;
+        foreach (var child in ShownChildren)
+            tallest = Math.Max(tallest, child.HeightIn(width));
+        return tallest;
+    }
+
+    protected virtual void PlaceChildren(SKRect content)
+    {
+        foreach (var child in ShownChildren)
+            child.PlaceIn(content);
+    }
+
+    /// <summary>Draws the widget itself, under its children.</summary>
+    protected virtual void Draw(SKCanvas canvas) { }
+
+    protected virtual void DrawChildren(SKCanvas canvas)
+    {
+        foreach (var child in SeenChildren)
+            child.DrawTree(canvas);
+    }
+
+    float WidthIn(float slotWidth) =>
+        Width ?? (Anchor.X == Align.Stretch ? slotWidth : Math.Min(NaturalWidth(), slotWidth)) - Margin.Across;
+
+    int IndexOfCover()
+    {
+        for (var i = Children.Count - 1; i >= 0; i--)
+        {
+            if (Children[i] is Widget { IsActive: true } child && (child.CoversWindow || child.IndexOfCover() >= 0))
+                return i;
+        }
+
+        return -1;
+    }
+}
+
+/// <summary>Steps through the active widgets among some nodes without allocating.</summary>
+public struct ShownWidgets(IReadOnlyList<Node> nodes, int first)
+{
+    int index = first - 1;
+
+    public readonly Widget Current => (Widget)nodes[index];
+
+    public readonly ShownWidgets GetEnumerator() => this;
+
+    public bool MoveNext()
+    {
+        while (++index < nodes.Count)
+        {
+            if (nodes[index] is Widget { IsActive: true })
+                return true;
+        }
+
+        return false;
+    }
+}
