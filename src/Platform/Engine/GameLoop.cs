@@ -1,3 +1,4 @@
+using TarviCricket.Platform.Audio;
 using TarviCricket.Platform.Services;
 using TarviCricket.Platform.Storage;
 using TarviCricket.Platform.Ui;
@@ -97,6 +98,7 @@ public sealed class GameLoop
 
         StartNewComponents();
         ForEachStarted(component => component.ApplicationPause(!hasFocus));
+        Speakers.Mixer?.IsSuspended = !hasFocus;
         if (!hasFocus)
             SaveEverything();
     }
