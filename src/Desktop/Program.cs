@@ -1,1 +1,37 @@
-return 0;
+using TarviCricket.Desktop;
+using TarviCricket.Game.Core;
+using TarviCricket.Game.Scenes;
+using TarviCricket.Platform.Storage;
+
+if (args.Contains("--help"))
+{
+    Console.WriteLine($"""
+        {Build.Title}: street cricket, batted with swipes.
+
+        {GameOptions.Help}
+          --help           show this text
+          --version        show the version
+        """);
+    return 0;
+}
+
+if (args.Contains("--version"))
+{
+    Console.WriteLine($"{Build.Title} {Build.Version}");
+    return 0;
+}
+
+try
+{
+    var options = GameOptions.Parse(args) with { OpenLink = Window.OpenLink };
+    GameSession.ReadArtAhead();
+    using var window = new Window(Build.Title, options.Size);
+    using var game = new GameSession(options with { Size = window.Pixels });
+    new MainLoop(window, game).Run();
+    return 0;
+}
+catch (Exception refusal) when (refusal is StartException or DataFolderException)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}

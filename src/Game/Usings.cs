@@ -1,6 +1,11 @@
 global using TarviCricket.Game.Art;
 global using TarviCricket.Game.Core;
+global using TarviCricket.Game.Economy;
 global using TarviCricket.Game.Match;
+global using TarviCricket.Game.Meta;
+global using TarviCricket.Game.Modes;
+global using TarviCricket.Game.Scenes;
+global using TarviCricket.Game.Teams;
 global using TarviCricket.Platform.Audio;
 global using TarviCricket.Platform.Services;
 global using TarviCricket.Platform.Storage;

@@ -50,14 +50,9 @@ public sealed class GameLoop
         SweepProjectiles();
 
         Stage.DropEmptyScenes();
-        LoadScenes();
-        Device.Files.Commit();
-    }
-
-    public void LoadScenes()
-    {
         while (Stage.LoadNext())
             StartNewComponents();
+        Faults.Guard(Device.Files, static files => files.Commit());
     }
 
     public static void Draw(SKCanvas canvas)

@@ -72,14 +72,15 @@ public sealed class DataFolder : IDisposable
             return;
 
         var changed = new List<SaveWriter.Job>();
-        foreach (var (name, (content, order)) in requested)
+        var saves = requested.ToList();
+        requested.Clear();
+        foreach (var (name, (content, order)) in saves)
         {
             var bytes = content();
             if (!lastSaved.TryGetValue(name, out var saved) || !bytes.AsSpan().SequenceEqual(saved))
                 changed.Add(new(name, lastSaved[name] = bytes, order));
         }
 
-        requested.Clear();
         writer.Enqueue(changed);
     }
 

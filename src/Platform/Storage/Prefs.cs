@@ -1,5 +1,8 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Unicode;
+using TarviCricket.Platform.Web;
 
 namespace TarviCricket.Platform.Storage;
 
@@ -16,8 +19,7 @@ public static class Prefs
 
     public static int GetInt(string key, int absent = 0) => Read(values![key], absent);
 
-    public static float GetFloat(string key, float absent = 0) =>
-        values![key] is JsonValue number && number.GetValueKind() == JsonValueKind.Number ? number.Deserialize<float>() : absent;
+    public static float GetFloat(string key, float absent = 0) => values![key].Number() ?? absent;
 
     public static string GetString(string key, string absent = "") => Read(values![key], absent);
 
@@ -70,10 +72,7 @@ public static class Prefs
         values = folder.Load(FileName, Parse) ?? [];
     }
 
-    static JsonObject? Parse(byte[] file) =>
-        System.Text.Unicode.Utf8.IsValid(file)
-            ? JsonNode.Parse(file, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
-            : null;
+    static JsonObject? Parse(byte[] file) => Utf8.IsValid(file) ? Json.Parse(Encoding.UTF8.GetString(file)) as JsonObject : null;
 
     static byte[] Serialise()
     {

@@ -35,6 +35,9 @@ public class Widget(params IEnumerable<Node> children) : Node(children)
     /// <summary>Nothing behind a modal widget gets the pointer.</summary>
     public bool IsModal { get; init; }
 
+    /// <summary>The pointer goes through it and all that it holds.</summary>
+    public bool IsPassive { get; init; }
+
     /// <summary>What the back key does while this is the topmost modal widget. Without it the key goes to the game.</summary>
     public Action? BackAction { get; set; }
 

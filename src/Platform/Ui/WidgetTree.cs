@@ -40,7 +40,7 @@ public static class WidgetTree
 
     static Widget? WidgetAt(Widget widget, Vector2 point)
     {
-        if (widget.ClipsChildren && !widget.Bounds.Contains(point.X, point.Y))
+        if (widget.IsPassive || (widget.ClipsChildren && !widget.Bounds.Contains(point.X, point.Y)))
             return null;
 
         var hit = widget.TakesPointerAt(point) ? widget : null;

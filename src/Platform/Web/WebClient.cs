@@ -10,7 +10,7 @@ public sealed class WebClient(HttpMessageHandler handler, IReachability network,
     readonly HttpClient http = new(handler) { Timeout = timeout, MaxResponseContentBufferSize = LargestAnswer };
     readonly List<WebRequest> pending = [];
 
-    public bool IsBusy => pending.Count > 0;
+    public bool IsWaitingOnNetwork => pending.Exists(static request => request.IsUnderWay);
 
     public WebRequest Get(string address) => Start(HttpMethod.Get, address, null);
 

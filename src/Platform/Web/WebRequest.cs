@@ -23,6 +23,8 @@ public sealed class WebRequest : IPending
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
+    internal bool IsUnderWay => !exchange.IsCompleted;
+
     internal bool Collect()
     {
         if (exchange.IsCompleted)

@@ -1,0 +1,70 @@
+using System.Text.Json.Nodes;
+
+namespace TarviCricket.Game.Core;
+
+/// <summary>A kind of configuration document: its built-in copy, the layout it must have, and the key of its applied version.</summary>
+public sealed record ConfigDocument(string Name, Func<JsonNode, bool> HasLayout, string? VersionKey = null)
+{
+    public static readonly ConfigDocument MiscValues =
+        new("kv_dynamic_miscvalues", document => document.Member("miscvalues") is JsonObject, "dynamicVersion_misc_values");
+
+    public static readonly ConfigDocument Store =
+        new("kv_dynamic_store_values", StoreConfiguration.HasLayout, "dynamicVersion_store");
+
+    public static readonly ConfigDocument PlayerNames =
+        new("kv_dynamic_playernames", NameConfiguration.HasPlayerNames, "dynamicVersion_playernames");
+
+    public static readonly ConfigDocument OpponentTargets =
+        new("kv_dynamic_opponent_targets", SeriesConfiguration.HasTargets, "dynamicVersion_opponenttargets");
+
+    public static readonly ConfigDocument TourneyEconomy =
+        new("kv_dynamic_tournament_economy", SeriesConfiguration.HasEconomy, "dynamicVersion_tour_economy");
+
+    public static readonly ConfigDocument DailyChallenges =
+        new("kv_dynamic_daily_challenges", ChallengeConfiguration.HasLayout, "dynamicVersion_daily_challenges");
+
+    public static readonly ConfigDocument TeamNames = new("kv_dynamic_teamnames", NameConfiguration.HasTeamNames);
+    public static readonly ConfigDocument UnlockCosts = new("kv_tournament_unlock_coins", TourneyConfiguration.HasUnlockCosts);
+    public static readonly ConfigDocument TargetRanges = new("kv_tournament_match_target_ranges", TourneyConfiguration.HasTargetRanges);
+
+    public static readonly ConfigDocument DailyRewards =
+        new("kv_daily_rewards", document => document.Member("dailyrewards") is JsonArray days && days.All(day => day.Integer() is not null));
+
+    public string BuiltInText => Assets.ReadText($"config/{Name}.json");
+
+    public JsonNode BuiltIn => JsonNode.Parse(BuiltInText)!;
+
+    public static int VersionOf(JsonNode document) => document.Member("version").Integer() ?? 0;
+
+    /// <summary>Null unless the text is a document of this kind.</summary>
+    public JsonNode? Parse(string text) => Json.Parse(text) is JsonObject document && HasLayout(document) ? document : null;
+
+    /// <summary>Null when the download failed, or brought something that is not a document of this kind.</summary>
+    public JsonNode? From(WebRequest download)
+    {
+        var document = download.Error is null ? Parse(download.Text) : null;
+        Log.Write(document is null ? $"ERROR: {download.Error ?? $"The answer is not a {Name} document"}" : $"Loaded following JSON string{download.Text}");
+        return document;
+    }
+
+    /// <summary>Applies a document only if its version is above the last one applied.</summary>
+    public void ApplyIfNewer(JsonNode document, Action<JsonNode> apply)
+    {
+        if (VersionOf(document) <= Prefs.GetInt(VersionKey!, absent: -1))
+            return;
+
+        RecordVersion(document);
+        apply(document);
+    }
+
+    public void RecordVersion(JsonNode document) => Prefs.SaveInt(VersionKey!, VersionOf(document));
+}
+
+static class DocumentReading
+{
+    /// <summary>Sections and their entries are each wrapped in an array of one object.</summary>
+    public static JsonObject? Entry(this JsonNode? parent, string name) => parent.Member(name).Items().ElementAtOrDefault(0) as JsonObject;
+
+    /// <summary>An integer that reads 0 when it is missing or is not one.</summary>
+    public static int Lenient(this JsonNode? parent, string name) => parent.Member(name).Integer() ?? 0;
+}

@@ -1,0 +1,96 @@
+using System.Text.Json.Nodes;
+
+namespace TarviCricket.Game.Core;
+
+/// <summary>Fetches the configuration documents, falls back to the built-in copy of each that fails, and applies them.</summary>
+public sealed class LoadDynamicValues : Component
+{
+    readonly Dictionary<ConfigDocument, JsonNode?> downloaded = [];
+
+    /// <summary>Makes the built-in table of tourneys the game's own, naming the computer teams from the stored pool.</summary>
+    public static void CreateTourneyInfoXMLs()
+    {
+        GameConstants.tournaMents = TourneyDefinitions.Build(Prefs.GetStringArray(PlayerPrefTerms.DOWNLOADED_TEAMS));
+        GameConstants.PersistTourneyProgress();
+        Prefs.Save();
+    }
+
+    public void LoadDYN()
+    {
+        Log.Write($"IS DYN Loaded: {GameConstants.isDynamicConstantsLoaded}");
+        if (!GameConstants.isDynamicConstantsLoaded && Device.IsOnline)
+            Run(LoadValuesOnline());
+        else
+            LoadValuesOffline();
+    }
+
+    /// <summary>A quick player is in the menu before the first load has run, and must find names, targets and rewards there.</summary>
+    protected override void OnCreate()
+    {
+        ConfigDocument.PlayerNames.ApplyIfNewer(ConfigDocument.PlayerNames.BuiltIn, NameConfiguration.loadPlayerNames);
+        SeriesConfiguration.FillGaps();
+        LoadDailyRewards();
+        if (StoredTime.Since(DailyChallengesUIHandler.RefreshedOnKey) is { Days: < 1 })
+            DailyChallengesUIHandler.LoadFromPrefs();
+    }
+
+    static void LoadDailyRewards()
+    {
+        var document = ConfigDocument.DailyRewards.Parse(DynamicConstants.DailyRewardsJSON) ?? ConfigDocument.DailyRewards.BuiltIn;
+        DynamicConstants.dailyRewards = [.. document.Member("dailyrewards").Items().Select(day => day.Integer() ?? 0)];
+    }
+
+    IEnumerator<Wait> LoadValuesOnline()
+    {
+        Log.Write($"DC URL: {DynamicConstants.daily_challenges_url}");
+        (ConfigDocument Kind, WebRequest Request)[] downloads =
+        [
+            (ConfigDocument.Store, Device.Web.Get(DynamicConstants.store_url)),
+            (ConfigDocument.OpponentTargets, Device.Web.Get(DynamicConstants.opponenttargets_url)),
+            (ConfigDocument.TourneyEconomy, Device.Web.Get(DynamicConstants.tour_economy_url)),
+            (ConfigDocument.TeamNames, Device.Web.Get(DynamicConstants.teamnames_url)),
+            (ConfigDocument.DailyChallenges, Device.Web.Get(DynamicConstants.daily_challenges_url)),
+            (ConfigDocument.UnlockCosts, Device.Web.Get(DynamicConstants.tournament_unlock_coins_url)),
+            (ConfigDocument.TargetRanges, Device.Web.Get(DynamicConstants.tournament_match_target_ranges_url)),
+        ];
+        foreach (var (kind, request) in downloads)
+        {
+            yield return Wait.For(request);
+            downloaded[kind] = kind.From(request);
+        }
+
+        // These two are needed again whenever a tourney is reset, so their texts are kept.
+        if (downloaded[ConfigDocument.UnlockCosts] is { } costs)
+            DynamicConstants.TournamentUnlockCoinsJSON = costs.ToJsonString();
+        if (downloaded[ConfigDocument.TargetRanges] is { } ranges)
+            DynamicConstants.TournamentMatchTargetRangesJSON = ranges.ToJsonString();
+
+        populateValues();
+        downloaded.Clear();
+        GameConstants.isDynamicConstantsLoaded = true;
+    }
+
+    void LoadValuesOffline() => populateValues();
+
+    void populateValues()
+    {
+        LoadDailyRewards();
+        TourneyConfiguration.ApplyTo(GameConstants.tournaMents);
+
+        var challenges = Best(ConfigDocument.DailyChallenges);
+        ConfigDocument.DailyChallenges.RecordVersion(challenges);
+        ChallengeConfiguration.loadDailyChallenges(challenges);
+
+        ApplyIfNewer(ConfigDocument.PlayerNames, NameConfiguration.loadPlayerNames);
+        ApplyIfNewer(ConfigDocument.OpponentTargets, SeriesConfiguration.loadTargets);
+        ApplyIfNewer(ConfigDocument.TourneyEconomy, SeriesConfiguration.loadTournamentCoinValues);
+        ApplyIfNewer(ConfigDocument.Store, StoreConfiguration.loadStoreValues);
+
+        Log.Write("INSIDE TEAM NAMES 1");
+        NameConfiguration.LoadTeamNames(Best(ConfigDocument.TeamNames));
+    }
+
+    void ApplyIfNewer(ConfigDocument kind, Action<JsonNode> apply) => kind.ApplyIfNewer(Best(kind), apply);
+
+    JsonNode Best(ConfigDocument kind) => downloaded.GetValueOrDefault(kind) ?? kind.BuiltIn;
+}

@@ -1,0 +1,61 @@
+using System.Text.Json.Nodes;
+
+namespace TarviCricket.Game.Core;
+
+/// <summary>The documents that give each match of each arena and cup its target range, its stakes and its coins.</summary>
+static class SeriesConfiguration
+{
+    static IEnumerable<Column> TargetColumns =>
+        Arena.All.Concat<Series>(Cup.All).SelectMany(series => new Column[]
+        {
+            new("opponentscores", series, "minimum", PlayerPrefTerms.MIN_TARGETS),
+            new("opponentscores", series, "maximum", PlayerPrefTerms.MAX_TARGETS),
+        });
+
+    static IEnumerable<Column> EconomyColumns =>
+    [
+        .. Cup.All.Select(cup => new Column("tournamentcoins", cup, "win", PlayerPrefTerms.WIN_COINS)),
+        .. Cup.All.Select(cup => new Column("tournamentcoins", cup, "lose", PlayerPrefTerms.LOSE_COINS)),
+        .. from arena in Arena.All
+           from tier in Enumerable.Range(1, Arena.StakeTiers)
+           select new Column("tarvibets", arena, $"bet{tier}", PlayerPrefTerms.BET(tier)),
+    ];
+
+    public static bool HasTargets(JsonNode document) => TargetColumns.All(column => column.IsIn(document));
+
+    public static bool HasEconomy(JsonNode document) => EconomyColumns.All(column => column.IsIn(document));
+
+    public static void loadTargets(JsonNode document)
+    {
+        foreach (var column in TargetColumns)
+            column.Store(document);
+    }
+
+    public static void loadTournamentCoinValues(JsonNode document)
+    {
+        foreach (var column in EconomyColumns)
+            column.Store(document);
+    }
+
+    /// <summary>Takes the tables that have never been stored from the built-in copies, leaving the versions alone.</summary>
+    public static void FillGaps()
+    {
+        if (!TargetColumns.All(column => column.IsStored))
+            loadTargets(ConfigDocument.OpponentTargets.BuiltIn);
+        if (!EconomyColumns.All(column => column.IsStored))
+            loadTournamentCoinValues(ConfigDocument.TourneyEconomy.BuiltIn);
+    }
+
+    /// <summary>One member of every match of a series, which is stored as one integer array.</summary>
+    sealed record Column(string Section, Series Series, string Member, string KeyEnding)
+    {
+        public bool IsStored => Prefs.GetIntArray(Series.Key(KeyEnding)).Length == Series.Matches;
+
+        public bool IsIn(JsonNode document) => Rows(document).All(row => row is not null);
+
+        public void Store(JsonNode document) => Prefs.SetIntArray(Series.Key(KeyEnding), Rows(document).Select(row => row.Lenient(Member)));
+
+        IEnumerable<JsonObject?> Rows(JsonNode document) =>
+            Enumerable.Range(1, Series.Matches).Select(match => document.Member(Section).Entry(Series.Id).Entry($"{match}"));
+    }
+}

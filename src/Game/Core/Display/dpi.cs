@@ -1,0 +1,17 @@
+namespace TarviCricket.Game.Core;
+
+/// <summary>Keeps the distance that turns a press into a drag in step with the size of the window.</summary>
+#pragma warning disable CS8981 // The short name is the one everybody knows it by.
+public sealed class dpi : Component
+#pragma warning restore CS8981
+{
+    const int PixelsPerScale = 5;
+
+    public static void SetDragThreshold()
+    {
+        Input.DragThreshold = (int)(new Vector3(Viewport.Scale).Length() * PixelsPerScale);
+        Log.Write($"Drag Value {Input.DragThreshold}");
+    }
+
+    protected override void OnStart() => SetDragThreshold();
+}

@@ -1,0 +1,14 @@
+namespace TarviCricket.Game.Scenes;
+
+/// <summary>Loaded once, at launch. It shows nothing and holds the objects that live as long as the game.</summary>
+static class BootScene
+{
+    public static Node Build()
+    {
+        var loader = new LoadDynamicValues();
+        return new Node(
+            new Node().With(new InitScript { dyn = loader }, loader),
+            new Node().With(new DeviceSize()),
+            new Node().With(new LoadTournamentTeams()));
+    }
+}

@@ -1,0 +1,79 @@
+namespace TarviCricket.Game.Scenes;
+
+/// <summary>One run of the game, from boot to quit: the services, the loop and the first scene. Only one runs at a time.</summary>
+public sealed class GameSession : IDisposable
+{
+    const string ShareScheme = "whatsapp";
+
+    readonly DataFolder files;
+    readonly CappedLog log;
+    readonly CappedLog analytics;
+
+    /// <exception cref="DataFolderException">The folder cannot be written, or another game holds it.</exception>
+    public GameSession(GameOptions options)
+    {
+        files = new DataFolder(options.DataFolder ?? UsersDataFolder);
+        StaticState.Reset(typeof(GameLoop).Assembly);
+        StaticState.Reset(typeof(GameSession).Assembly);
+        (Settings.Current, Build.IsDevelopment) = (options.Settings, options.IsDevelopment);
+        Viewport.Resize(options.Size);
+
+        log = new CappedLog(files.PathOf("game.log"));
+        analytics = new CappedLog(files.PathOf("analytics.log"));
+        Log.Written += log.Add;
+        Loop = new GameLoop(files, options.Calendar, options.Seed ?? Random.Shared.Next());
+        Network = new Reachability(needsRealNetwork: options.Settings.BackendHost is not null) { Mode = options.Settings.Network };
+        ConnectServices(options);
+
+        GameConstants.SetUpTourneys();
+        SceneCatalogue.Register();
+        Stage.Load(SceneNames.Boot);
+    }
+
+    public GameLoop Loop { get; }
+
+    public Reachability Network { get; }
+
+    static string UsersDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "TarviCricket");
+
+    /// <summary>Begins to read the art on another thread, the title's first, while the window opens.</summary>
+    public static void ReadArtAhead()
+    {
+        Picture.WorksAhead = true;
+        Picture.ParseAhead(["grounds/pathan-wadi", IntroLayout.Logo, .. Picture.AllNames()]);
+    }
+
+    public void Step()
+    {
+        Loop.Step();
+        if (files.TakeNotice() is { } notice)
+            Device.Dialogs.Notice("Your saved game", notice);
+        if (Time.Frame % Time.FramesPerSecond == 0)
+            FlushLogs();
+    }
+
+    public void Dispose()
+    {
+        GameLoop.SaveEverything();
+        FlushLogs().Wait();
+        Device.Web.Dispose();
+        files.Dispose();
+    }
+
+    void ConnectServices(GameOptions options)
+    {
+        var settings = options.Settings;
+        var dialogs = new WindowDialogs();
+        Device.Network = Network;
+        Device.Web = new WebClient(new BuiltInBackend(settings.NamesAHost), Network, TimeSpan.FromSeconds(settings.RequestTimeoutSeconds));
+        Device.Analytics = new FileAnalytics(analytics, settings.AnalyticsAccount);
+        Device.Dialogs = dialogs;
+        Device.Links = new Links(options.OpenLink, ShareScheme, dialogs);
+
+        Stage.Overlay.Holding(dialogs);
+    }
+
+    Task FlushLogs() => Task.WhenAll(log.Flush(), analytics.Flush());
+}

@@ -1,0 +1,15 @@
+namespace TarviCricket.Game.Scenes;
+
+/// <summary>Every scene of the game and what builds it.</summary>
+static class SceneCatalogue
+{
+    public static void Register()
+    {
+        Add(SceneNames.Boot, BootScene.Build);
+        Add(SceneNames.Intro, IntroLayout.Build);
+        Add(SceneNames.Menu, MenuScene.Build);
+        Add(SceneNames.Blank, () => new Node());
+    }
+
+    static void Add(string name, Func<Node> build) => Stage.Register(name, () => build().With(new dpi()));
+}

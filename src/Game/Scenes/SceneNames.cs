@@ -1,0 +1,16 @@
+namespace TarviCricket.Game.Scenes;
+
+public static class SceneNames
+{
+    public const string Boot = "Boot";
+    public const string Intro = "Intro";
+    public const string Menu = "MenuScene";
+    public const string Match = "MatchPlayScene";
+    public const string End = "EndScene";
+    public const string Tutorial = "Tutorial";
+    public const string Store = "Store";
+    public const string Feedback = "Feedback";
+
+    /// <summary>Empty: it stands between a match and its restart.</summary>
+    public const string Blank = "Blank";
+}

@@ -1,0 +1,12 @@
+global using TarviCricket.Game.Art;
+global using TarviCricket.Game.Core;
+global using TarviCricket.Game.Economy;
+global using TarviCricket.Game.Match;
+global using TarviCricket.Game.Meta;
+global using TarviCricket.Game.Modes;
+global using TarviCricket.Game.Scenes;
+global using TarviCricket.Game.Teams;
+global using TarviCricket.Platform.Services;
+global using TarviCricket.Platform.Storage;
+global using TarviCricket.Platform.Ui;
+global using TarviCricket.Playtest;

@@ -1,0 +1,32 @@
+namespace TarviCricket.Playtest;
+
+/// <summary>The game's own options and those that only the tool takes.</summary>
+public sealed record PlaytestOptions(GameOptions Game)
+{
+    /// <summary>Where the calendar starts; now, unless a run has to be repeatable.</summary>
+    public DateTimeOffset? Date { get; private set; }
+
+    public string? Only { get; private set; }
+
+    public static PlaytestOptions Parse(IEnumerable<string> arguments)
+    {
+        var own = new PlaytestOptions(new GameOptions());
+        var game = GameOptions.Parse(arguments, own.Take);
+        return own with { Game = game };
+    }
+
+    bool Take(string name, string value)
+    {
+        switch (name)
+        {
+            case "--date":
+                Date = DateTimeOffset.TryParse(value, out var date) ? date : throw new StartException($"--date cannot read \"{value}\".");
+                return true;
+            case "--only":
+                Only = value;
+                return true;
+            default:
+                return false;
+        }
+    }
+}
