@@ -8,10 +8,11 @@ namespace TarviCricket.Game.Art;
 public static class Sounds
 {
     // Decibels below full scale at a sound's loudest moment. An ambience is turned down further by its channel.
-    const float Music = -18;
+    const float Music = -17.5f;
     const float Ambience = -14;
     const float Knock = -14;
     const float Loud = -13;
+    const float Voice = -15;
     const float Street = -16;
 
     public static Sound MenuTune { get; } = Loop(LaneTune.Seconds, Music, LaneTune.Record);
@@ -27,13 +28,13 @@ public static class Sounds
 
     public static Sound CrowdCheer { get; } = Effect(2.8f, Street, VoiceSounds.CrowdCheer);
     public static Sound FieldersCheer { get; } = Effect(1.6f, Street, VoiceSounds.FieldersCheer);
-    public static Sound Appeal { get; } = Effect(1.6f, Loud, VoiceSounds.Appeal);
+    public static Sound Appeal { get; } = Effect(1.6f, Voice, VoiceSounds.Appeal);
     public static Sound Encouragement { get; } = Effect(1.4f, Street, VoiceSounds.Encouragement);
-    public static Sound ManOuch { get; } = Effect(0.8f, Loud, VoiceSounds.ManOuch);
-    public static Sound WomanOuch { get; } = Effect(0.9f, Loud, VoiceSounds.WomanOuch);
+    public static Sound ManOuch { get; } = Effect(0.8f, Voice, VoiceSounds.ManOuch);
+    public static Sound WomanOuch { get; } = Effect(0.9f, Voice, VoiceSounds.WomanOuch);
     public static Sound Grumble { get; } = Effect(1.7f, Street, VoiceSounds.Grumble);
-    public static Sound DogEntry { get; } = Effect(1.1f, Loud, VoiceSounds.DogBarks);
-    public static Sound DogRunOff { get; } = Effect(1.5f, Loud, VoiceSounds.DogYelps);
+    public static Sound DogEntry { get; } = Effect(1.1f, Voice, VoiceSounds.DogBarks);
+    public static Sound DogRunOff { get; } = Effect(1.5f, Voice, VoiceSounds.DogYelps);
 
     public static Sound Train { get; } = Effect(5.5f, Street, TrafficSounds.Train);
     public static Sound RickshawHorn { get; } = Effect(1.8f, Street, TrafficSounds.Rickshaw);
@@ -41,8 +42,8 @@ public static class Sounds
     public static Sound PoliceSiren { get; } = Effect(2.6f, Street, TrafficSounds.Siren);
     public static Sound BicycleBell { get; } = Effect(1.6f, Street, TrafficSounds.BicycleBell);
 
-    public static Sound Glass { get; } = Effect(1.4f, Street, ImpactSounds.Glass);
-    public static Sound Crackers { get; } = Effect(2.6f, Street, ImpactSounds.Crackers);
+    public static Sound Glass { get; } = Effect(1.4f, Knock, ImpactSounds.Glass);
+    public static Sound Crackers { get; } = Effect(2.6f, Loud, ImpactSounds.Crackers);
     public static Sound MetalClang { get; } = Effect(1.3f, Knock, ImpactSounds.MetalClang);
     public static Sound Thud { get; } = Effect(0.5f, Knock, ImpactSounds.Thud);
     public static Sound VehicleCrash { get; } = Effect(2, Loud, ImpactSounds.VehicleCrash);

@@ -6,7 +6,8 @@ public static class Oscillators
     /// <summary>A pitch is read from its curve once in this many samples.</summary>
     internal const int ControlInterval = 16;
 
-    public static Wave Sine(float seconds, Curve hertz) => Cycle(seconds, hertz, static (phase, _) => MathF.Sin(MathF.Tau * phase));
+    public static Wave Sine(float seconds, Curve hertz) =>
+        Cycle(seconds, hertz, static (phase, _) => MathF.Sin(MathF.Tau * phase));
 
     /// <summary>Every overtone: brass, strings, the human throat.</summary>
     public static Wave Saw(float seconds, Curve hertz) => Cycle(seconds, hertz, Ramp);

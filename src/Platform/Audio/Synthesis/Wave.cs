@@ -5,7 +5,7 @@ public sealed class Wave(float seconds)
 {
     public const float SecondsPerSample = 1f / Sound.Rate;
 
-    /// <summary>Added inside feedback loops, which would otherwise decay into numbers so tiny that the processor crawls.</summary>
+    /// <summary>Added inside feedback loops, which would otherwise decay into numbers so tiny that they are slow.</summary>
     internal const float Hush = 1e-12f;
 
     internal float[] Samples { get; } = new float[CountOf(seconds)];

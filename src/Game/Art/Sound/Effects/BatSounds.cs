@@ -18,7 +18,8 @@ static class BatSounds
 
     /// <summary>A dented tube rings in pairs of pitches that beat against each other.</summary>
     public static void Pipe(Wave tape) => Hit(tape
-        .Add(Ring((622, 1.1f, 0.4f), (628, 1, 0.25f), (1715, 0.9f, 0.6f), (1726, 0.8f, 0.3f), (3360, 0.5f, 0.4f), (5555, 0.25f, 0.2f)))
+        .Add(Ring((622, 1.1f, 0.4f), (628, 1, 0.25f), (1715, 0.9f, 0.6f), (1726, 0.8f, 0.3f)))
+        .Add(Ring((3360, 0.5f, 0.4f), (5555, 0.25f, 0.2f)))
         .Add(Burst(0.02f, 4200), gain: 1.4f));
 
     /// <summary>The air inside pops, and the thin shell crackles.</summary>

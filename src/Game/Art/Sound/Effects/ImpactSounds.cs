@@ -15,7 +15,9 @@ static class ImpactSounds
 
     public static void Glass(Wave tape)
     {
-        tape.Add(Burst(0.45f, 4800, sharpness: 0.7f), gain: 2).Add(Ring((1480, 0.2f, 0.6f), (2390, 0.3f, 0.5f))).Add(Bump(220), gain: 0.5f);
+        tape.Add(Burst(0.45f, 4800, sharpness: 0.7f), gain: 2)
+            .Add(Ring((1480, 0.2f, 0.6f), (2390, 0.3f, 0.5f)))
+            .Add(Bump(220), gain: 0.5f);
         Debris(tape, pieces: 46, seconds: 1, size =>
             Ring((2300 / size, 0.3f * size, 0.4f), (3610 / size, 0.2f * size, 0.25f)));
         tape.InRoom(0.25f);
@@ -31,7 +33,10 @@ static class ImpactSounds
 
     public static void MetalClang(Wave tape) => tape.Add(Sheet(270)).Add(Sheet(283), at: 0.21f, gain: 0.22f).InRoom(0.25f);
 
-    public static void Thud(Wave tape) => tape.Add(Bump(150)).Add(Bump(175), at: 0.21f, gain: 0.25f).InRoom(0.15f, 0.4f);
+    public static void Thud(Wave tape) => tape
+        .Add(Bump(150)).Add(Ring((330, 0.12f, 0.7f), (520, 0.08f, 0.4f)))
+        .Add(Bump(175), at: 0.21f, gain: 0.25f)
+        .InRoom(0.15f, 0.4f);
 
     /// <summary>Brakes, the bang, and a hubcap that takes its time to settle.</summary>
     public static void VehicleCrash(Wave tape)

@@ -12,17 +12,18 @@ static class TrafficSounds
         float[] axles = [0, 0.1f, 0.27f, 0.37f];
 
         var joint = Ring((150, 0.13f, 0.6f), (390, 0.09f, 0.6f), (870, 0.06f, 0.4f)).Add(Burst(0.06f, 1700), gain: 1.2f);
-        tape.Add(Noise(tape.Seconds).LowPass(320), gain: 1.6f)
-            .Add(Noise(tape.Seconds, seed: 2).BandPass(Curve.Through((0, 900), (2.4f, 1700), (5.5f, 600)), 0.9f), gain: 0.35f);
+        tape.Add(Noise(tape.Seconds).LowPass(320), gain: 1.1f)
+            .Add(Noise(tape.Seconds, seed: 2).BandPass(Curve.Through((0, 900), (2.4f, 1700), (5.5f, 600)), 0.9f), gain: 0.17f);
         for (var carriage = 0.1f; carriage < tape.Seconds; carriage += carriageSeconds)
         {
             foreach (var axle in axles)
-                tape.Add(joint, carriage + axle, 0.7f);
+                tape.Add(joint, carriage + axle);
         }
 
         tape.Shaped(Curve.Through((0, 0.05f), (1.6f, 1), (3.6f, 0.9f), (5.5f, 0)))
-            .Add(AirHorn(0.35f, 1), at: 0.1f, gain: 0.26f)
-            .Add(AirHorn(1.3f, Curve.Through((0, 1), (0.6f, 1), (1.2f, 0.94f))), at: 0.58f, gain: 0.3f)
+            .LowPass(4500)
+            .Add(AirHorn(0.35f, 1), at: 0.1f, gain: 0.15f)
+            .Add(AirHorn(1.3f, Curve.Through((0, 1), (0.6f, 1), (1.2f, 0.94f))), at: 0.58f, gain: 0.17f)
             .InRoom(0.3f, 1);
     }
 
@@ -56,7 +57,8 @@ static class TrafficSounds
     {
         float[] strikes = [0, 0.047f, 0.091f, 0.142f, 0.4f, 0.444f, 0.493f, 0.538f, 0.59f];
 
-        var dome = Ring((2110, 1, 1), (2123, 0.9f, 0.5f), (3490, 0.6f, 0.5f), (5230, 0.35f, 0.4f)).Add(Burst(0.012f, 5000), gain: 1.5f);
+        var dome = Ring((2110, 1, 1), (2123, 0.9f, 0.5f), (3490, 0.6f, 0.5f), (5230, 0.35f, 0.4f))
+            .Add(Burst(0.012f, 5000), gain: 1.5f);
         foreach (var strike in strikes)
             tape.Add(dome, strike);
         tape.InRoom(0.15f);

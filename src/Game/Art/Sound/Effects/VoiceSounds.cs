@@ -14,8 +14,10 @@ static class VoiceSounds
     /// <summary>The whole lane roars and claps, and somebody whistles.</summary>
     public static void CrowdCheer(Wave tape)
     {
-        Together(tape, man, voices: 7, lateness: 0.35f, (voice, pace) => voice.Say(1.9f * pace, [1, 1.4f, 1.35f, 1], Oh, Ah, Ah, Uh));
-        Together(tape, boy, voices: 11, lateness: 0.4f, (voice, pace) => voice.Say(1.7f * pace, [1, 1.4f, 1.3f, 1], Ee, Ae, Eh, Eh));
+        Together(tape, man, voices: 7, lateness: 0.35f, (voice, pace) =>
+            voice.Say(1.9f * pace, [1, 1.4f, 1.35f, 1], Oh, Ah, Ah, Uh));
+        Together(tape, boy, voices: 11, lateness: 0.4f, (voice, pace) =>
+            voice.Say(1.7f * pace, [1, 1.4f, 1.3f, 1], Ee, Ae, Eh, Eh));
 
         var scatter = new Scatter(3);
         for (var at = 0.2f; at < 2.5f; at += scatter.Between(0.008f, 0.05f))
@@ -29,8 +31,8 @@ static class VoiceSounds
 
     /// <summary>"Yaay!"</summary>
     public static void FieldersCheer(Wave tape) =>
-        Together(tape, boy, voices: 6, lateness: 0.2f, (voice, pace) => voice.Say(0.95f * pace, [1, 1.45f, 1.4f, 1.1f], Ee, Ae, Ae, Eh, Ee))
-            .InRoom(0.35f);
+        Together(tape, boy, voices: 6, lateness: 0.2f, (voice, pace) =>
+            voice.Say(0.95f * pace, [1, 1.45f, 1.4f, 1.1f], Ee, Ae, Ae, Eh, Ee)).InRoom(0.35f);
 
     /// <summary>"Howzaaat!"</summary>
     public static void Appeal(Wave tape) =>
@@ -65,7 +67,10 @@ static class VoiceSounds
     public static void Grumble(Wave tape)
     {
         (float Seconds, float Pitch, Vowel Vowel)[] syllables =
-            [(0.13f, 0.8f, Uh), (0.26f, 1.05f, Eh), (0.12f, 0.8f, Ah), (0.12f, 0.85f, Oh), (0.2f, 0.95f, Ah), (0.12f, 0.75f, Eh), (0.36f, 0.7f, Oh)];
+        [
+            (0.13f, 0.8f, Uh), (0.26f, 1.05f, Eh), (0.12f, 0.8f, Ah), (0.12f, 0.85f, Oh),
+            (0.2f, 0.95f, Ah), (0.12f, 0.75f, Eh), (0.36f, 0.7f, Oh),
+        ];
 
         var at = 0f;
         foreach (var (seconds, pitch, vowel) in syllables)
@@ -77,17 +82,23 @@ static class VoiceSounds
         tape.InRoom(0.2f);
     }
 
-    public static void DogBarks(Wave tape) => tape.Add(Bark(1)).Add(Bark(1.06f), at: 0.24f).Add(Bark(0.95f), at: 0.62f).InRoom(0.3f);
+    public static void DogBarks(Wave tape) =>
+        tape.Add(Bark(1)).Add(Bark(1.06f), at: 0.24f).Add(Bark(0.95f), at: 0.62f).InRoom(0.3f);
 
     /// <summary>Higher, quicker and ever farther away.</summary>
     public static void DogYelps(Wave tape)
     {
         for (var i = 0; i < 5; i++)
-            tape.Add(dog.Say(0.15f, [1.9f, 2.7f - 0.1f * i, 1.7f], Eh, Ah, Oh).Driven(3), at: i * 0.23f, gain: MathF.Pow(0.7f, i));
+        {
+            var yelp = dog.Say(0.15f, [1.9f, 2.7f - 0.1f * i, 1.7f], Eh, Ah, Oh).Driven(3);
+            tape.Add(yelp, at: i * 0.23f, gain: MathF.Pow(0.7f, i));
+        }
+
         tape.InRoom(0.3f);
     }
 
-    static Wave Bark(float pitch) => dog.Say(0.16f, [0.8f * pitch, 1.3f * pitch, 1.05f * pitch, 0.6f * pitch], Oo, Ah, Oh, Oo).Driven(4);
+    static Wave Bark(float pitch) =>
+        dog.Say(0.16f, [0.8f * pitch, 1.3f * pitch, 1.05f * pitch, 0.6f * pitch], Oo, Ah, Oh, Oo).Driven(4);
 
     static Wave Hiss(float seconds, float hertz) => Noise(seconds).BandPass(hertz, 2).Swell(seconds / 3, seconds / 3);
 

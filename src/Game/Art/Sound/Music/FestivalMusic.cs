@@ -37,9 +37,9 @@ static class FestivalMusic
     {
         const string stride = "X..X..X.X...X...", roll = "XxxXxxXxXxxxXxXx";
 
-        var drummers = new Wave(0.6f).Add(Drums.DholBass()).Add(Drums.DholBass(), 0.017f, 0.6f).Add(Drums.DholTreble(), 0.006f, 0.5f);
-        march.Beat(tape, drummers, 0.5f, Bars, stride, stride, stride, "X.X.X.X.XxXxX...");
-        march.Beat(tape, Drums.Tasha(), 0.55f, Bars, roll, "X.XxX.XxX.XxXxxx", roll, "XXXXXXXXXxXxX...");
+        var drummers = Drums.DholBass().Add(Drums.DholBass(), 0.017f, 0.6f).Add(Drums.DholTreble(), 0.006f, 0.9f);
+        march.Beat(tape, drummers, 0.3f, Bars, stride, stride, stride, "X.X.X.X.XxXxX...");
+        march.Beat(tape, Drums.Tasha(), 0.7f, Bars, roll, "X.XxX.XxX.XxXxxx", roll, "XXXXXXXXXxXxX...");
         march.Beat(tape, Drums.Cymbals(), 0.4f, Bars, "X.x.X.xxX.x.X.x.");
         tape.LowPass(6000).InRoom(0.45f, 1.1f);
     }

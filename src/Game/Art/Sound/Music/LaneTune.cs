@@ -53,19 +53,19 @@ static class LaneTune
     public static void Record(Wave tape)
     {
         score.Play(tape, Instruments.Harmonium, Sa, 0.36f, firstBar: 0, [.. theme, .. themeRising]);
-        score.Play(tape, Instruments.Shehnai, Sa, 0.34f, firstBar: 8, answer);
+        score.Play(tape, Instruments.Shehnai, Sa, 0.28f, firstBar: 8, answer);
         score.Play(tape, Instruments.Harmonium, Sa, 0.32f, firstBar: 12, themeRising);
         score.Play(tape, Instruments.Shehnai, Sa * 2, 0.13f, firstBar: 12, themeRising);
         score.Play(tape, Instruments.Pluck, Sa, 0.24f, firstBar: 4, [.. strumming, .. strumming, .. strumming]);
 
         const string groove = "X.xxX.xxX.xxX.xx", rest = "................", backbeat = "....X.......X...";
-        score.Beat(tape, Drums.DholTreble(), 0.36f, Bars, groove, groove, groove, "X.xxX.xxXxXxXXXX");
-        score.Beat(tape, Drums.Shaker(), 0.3f, Bars, "xxXxxxXxxxXxxxXx");
-        score.Beat(tape, Drums.ManyClaps(), 0.22f, Bars, [.. Enumerable.Repeat(rest, 8), .. Enumerable.Repeat(backbeat, 8)]);
+        score.Beat(tape, Drums.DholTreble(), 0.62f, Bars, groove, groove, groove, "X.xxX.xxXxXxXXXX");
+        score.Beat(tape, Drums.Shaker(), 0.55f, Bars, "xxXxxxXxxxXxxxXx");
+        score.Beat(tape, Drums.ManyClaps(), 0.36f, Bars, [.. Enumerable.Repeat(rest, 8), .. Enumerable.Repeat(backbeat, 8)]);
 
         // The low instruments come after the room, which would only muddy them.
         tape.InRoom(0.25f, 0.9f);
         score.Play(tape, Instruments.Bass, Sa / 4, 0.5f, firstBar: 0, [.. bassLine, .. bassLine, .. bassLine, .. bassLine]);
-        score.Beat(tape, Drums.DholBass(), 0.5f, Bars, "X..xX...X..xX...", "X..xX...X..x..Xx");
+        score.Beat(tape, Drums.DholBass(), 0.58f, Bars, "X..xX...X..xX...", "X..xX...X..x..Xx");
     }
 }

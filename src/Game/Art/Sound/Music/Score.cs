@@ -9,6 +9,7 @@ namespace TarviCricket.Game.Art;
 sealed record Score(float StepSeconds, int StepsPerBar, float Swing)
 {
     const string Semitones = "SrRgGmMPdDnN";
+    const float BreathSeconds = 0.015f;
     const float SoftStroke = 0.45f;
 
     public float SecondsOf(int bars) => bars * StepsPerBar * StepSeconds;
@@ -28,7 +29,7 @@ sealed record Score(float StepSeconds, int StepsPerBar, float Swing)
             var steps = 1 + words.Skip(i + 1).TakeWhile(word => word == "-").Count();
             var key = (words[i], steps, step % 2);
             if (!made.TryGetValue(key, out var note))
-                made[key] = note = instrument(sa * IntervalOf(words[i]), TimeOf(step + steps) - TimeOf(step));
+                made[key] = note = instrument(sa * IntervalOf(words[i]), TimeOf(step + steps) - TimeOf(step) - BreathSeconds);
             tape.Add(note, TimeOf(step), gain);
         }
     }
@@ -49,7 +50,7 @@ sealed record Score(float StepSeconds, int StepsPerBar, float Swing)
     float TimeOf(int step) => (step + step % 2 * Swing) * StepSeconds;
 
     T[] Checked<T>(T[] bar) =>
-        bar.Length == StepsPerBar ? bar : throw new FormatException($"\"{string.Join(' ', bar)}\" is not {StepsPerBar} steps long.");
+        bar.Length == StepsPerBar ? bar : throw new FormatException($"Not {StepsPerBar} steps: {string.Join(' ', bar)}");
 
     static float IntervalOf(string note) =>
         MathF.Pow(2, Semitones.IndexOf(note[0]) / 12f + note.Count('\'') - note.Count(','));
