@@ -14,7 +14,7 @@ sealed class MainLoop(Window window, GameSession game)
 
     volatile bool isTerminated;
 
-    public void Run()
+    public void Run(Action? afterFirstFrame)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopInGoodOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopInGoodOrder);
@@ -36,6 +36,8 @@ sealed class MainLoop(Window window, GameSession game)
             window.ShowPointer(game.Loop.IsPointingAtControl);
             window.AcceptText(game.Loop.IsTyping);
             window.Present(GameLoop.Draw);
+            afterFirstFrame?.Invoke();
+            afterFirstFrame = null;
             Window.Sleep(due - clock.Elapsed);
         }
     }

@@ -1,6 +1,8 @@
 using TarviCricket.Desktop;
+using TarviCricket.Game.Art;
 using TarviCricket.Game.Core;
 using TarviCricket.Game.Scenes;
+using TarviCricket.Platform.Audio;
 using TarviCricket.Platform.Storage;
 
 if (args.Contains("--help"))
@@ -27,7 +29,9 @@ try
     GameSession.ReadArtAhead();
     using var window = new Window(Build.Title, options.Size);
     using var game = new GameSession(options with { Size = window.Pixels });
-    new MainLoop(window, game).Run();
+    using var audio = new AudioDevice();
+    Speakers.Mixer = audio.Mixer;
+    new MainLoop(window, game).Run(afterFirstFrame: () => audio.Open(Sounds.All));
     return 0;
 }
 catch (Exception refusal) when (refusal is StartException or DataFolderException)

@@ -9,6 +9,7 @@ static class BootScene
         return new Node(
             new Node().With(new InitScript { dyn = loader }, loader),
             new Node().With(new DeviceSize()),
+            new Node().Named("SoundManager").With(new SoundManager()),
             new Node().With(new LoadTournamentTeams()));
     }
 }
