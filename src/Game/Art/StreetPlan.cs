@@ -12,6 +12,9 @@ public static class StreetPlan
     /// <summary>A four runs to the end of the lane; the railway crosses behind it.</summary>
     public const float LaneEndZ = 30, RailwayZ = 34;
 
+    /// <summary>Both rows of houses stop here, at the cross road.</summary>
+    public const float HousesEndZ = 27;
+
     /// <summary>Passers-by cross near the kerbs and between these depths, vehicles just short of the lane's end.</summary>
     public const float NearCrossingZ = 14, FarCrossingZ = 25, RoadZ = 28.5f;
 

@@ -14,8 +14,19 @@ public sealed class Picture
 
     readonly Lazy<SKPicture> vector;
     readonly List<Raster> rasters = [];
+    readonly Dictionary<Picture, Picture> overlaid = [];
 
     Picture(string name) => vector = new(() => SvgFile.Parse($"art/{name}.svg"));
+
+    Picture(Picture below, Picture above) => vector = new(() =>
+    {
+        using var recorder = new SKPictureRecorder();
+        var bounds = SKRect.Create(below.Size);
+        var canvas = recorder.BeginRecording(bounds);
+        below.DrawShapes(canvas, bounds);
+        above.DrawShapes(canvas, bounds);
+        return recorder.EndRecording();
+    });
 
     /// <summary>
     /// With a window, pictures are made ahead of need on other threads, and a resize stretches the old ones meanwhile.
@@ -51,6 +62,14 @@ public sealed class Picture
         foreach (var name in names)
             _ = Named(name).Size;
     });
+
+    /// <summary>This picture with another laid over it, as one picture that costs one raster and one copy.</summary>
+    public Picture Under(Picture overlay)
+    {
+        if (!overlaid.TryGetValue(overlay, out var both))
+            overlaid[overlay] = both = new Picture(this, overlay);
+        return both;
+    }
 
     /// <summary>The largest rectangle of the picture's shape in the middle of <paramref name="box"/>.</summary>
     public SKRect FittedInto(SKRect box) => box.AspectFit(Size);
