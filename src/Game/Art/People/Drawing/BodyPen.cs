@@ -1,0 +1,123 @@
+namespace TarviCricket.Game.Art;
+
+/// <summary>A tapered piece of a body on the canvas.</summary>
+readonly record struct Taper(Vector2 From, Vector2 To, float FromRadius, float ToRadius, bool IsHemmed = false)
+{
+    public Vector2 Along => From == To ? Vector2.UnitY : Vector2.Normalize(To - From);
+
+    /// <summary>The stretch between two fractions of its length.</summary>
+    public Taper Part(float start, float end) =>
+        new(Vector2.Lerp(From, To, start), Vector2.Lerp(From, To, end), float.Lerp(FromRadius, ToRadius, start),
+            float.Lerp(FromRadius, ToRadius, end), IsHemmed);
+}
+
+/// <summary>Draws in a pose's centimetres, in the cartoon's manner: an ink outline, a flat colour and one side in shade.</summary>
+readonly struct BodyPen
+{
+    /// <summary>Below this many canvas units to the centimetre, shading and small things are lost on the eye.</summary>
+    const float DetailUnit = 0.8f;
+
+    const float LitShare = 0.74f;
+
+    static readonly SKColor ShadeTint = new(0xFF5A2860);
+    static readonly Vector2 Sun = Vector2.Normalize(new(-1, -0.7f));
+
+    readonly Camera camera;
+    readonly Matrix4x4 toStreet;
+
+    public BodyPen(SKCanvas canvas, in Camera camera, in Matrix4x4 toStreet)
+    {
+        (Canvas, this.camera, this.toStreet) = (canvas, camera, toStreet);
+        Unit = camera.ScaleAt(toStreet.Translation.Z) * toStreet.M22;
+        Ink = 0.65f + Unit * 1.05f;
+    }
+
+    public SKCanvas Canvas { get; }
+
+    /// <summary>Canvas units to the centimetre.</summary>
+    public float Unit { get; }
+
+    /// <summary>The width of an outline.</summary>
+    public float Ink { get; }
+
+    public bool IsDetailed => Unit >= DetailUnit;
+
+    public static SKColor Shaded(SKColor colour) => colour.Mix(ShadeTint, 0.22f);
+
+    public Vector2 At(Vector3 point) => camera.Project(Vector3.Transform(point, toStreet));
+
+    /// <summary>Metres from the camera.</summary>
+    public float DepthOf(Vector3 point) => Vector3.Transform(point, toStreet).Z;
+
+    /// <summary>How a direction looks from the camera, in degrees: 0 is straight at it and 90 to the right of the screen.</summary>
+    public float ViewAngleOf(Vector3 direction)
+    {
+        var (way, place) = (Vector3.TransformNormal(direction, toStreet), toStreet.Translation);
+        return float.RadiansToDegrees(MathF.Atan2(way.X * place.Z - way.Z * place.X, -way.X * place.X - way.Z * place.Z));
+    }
+
+    public Taper Taper(Vector3 from, Vector3 to, float fromRadius, float toRadius, bool isHemmed = false) =>
+        new(At(from), At(to), fromRadius * Unit, toRadius * Unit, isHemmed);
+
+    public void Draw(in Taper taper, SKColor colour)
+    {
+        Outline(taper);
+        Paint(taper, colour);
+    }
+
+    /// <summary>Draws two tapers as one bent shape, with no line across the joint.</summary>
+    public void Draw(in Taper upper, in Taper lower, SKColor colour)
+    {
+        Outline(upper);
+        Outline(lower);
+        var ground = IsDetailed ? Shaded(colour) : colour;
+        Fill(upper, ground);
+        Fill(lower, ground);
+        Light(upper, colour);
+        Light(lower, colour);
+    }
+
+    /// <summary>Lays down the ink that the colour then covers but for a rim. An open root has no rim, so it grows out of the body.</summary>
+    public void Outline(in Taper taper, bool isRootOpen = false)
+    {
+        var step = taper.Along * Ink;
+        var (from, to) = (isRootOpen ? taper.From + step * 2 : taper.From, taper.IsHemmed ? taper.To + step * 0.8f : taper.To);
+        Fill(new(from, to, taper.FromRadius + Ink, taper.ToRadius + Ink, taper.IsHemmed), Palette.Ink);
+    }
+
+    public void Paint(in Taper taper, SKColor colour)
+    {
+        Fill(taper, IsDetailed ? Shaded(colour) : colour);
+        Light(taper, colour);
+    }
+
+    public void Fill(in Taper taper, SKColor colour)
+    {
+        var length = Vector2.Distance(taper.From, taper.To);
+        var (shape, stretch) = Tapers.Nearest(length / taper.FromRadius, taper.ToRadius / taper.FromRadius, taper.IsHemmed);
+        var along = taper.Along * taper.FromRadius;
+        Enter(taper.From, along * stretch, new(-along.Y, along.X));
+        Canvas.DrawPath(shape, Paints.Fill(colour));
+        Canvas.Restore();
+    }
+
+    public void Disc(Vector2 centre, float radius, SKColor colour) => Canvas.DrawCircle(centre.X, centre.Y, radius, Paints.Fill(colour));
+
+    /// <summary>Saves the canvas and gives it a new origin and axes; the caller restores it.</summary>
+    public void Enter(Vector2 origin, Vector2 x, Vector2 y)
+    {
+        Canvas.Save();
+        Canvas.Concat(new SKMatrix(x.X, y.X, origin.X, x.Y, y.Y, origin.Y, 0, 0, 1));
+    }
+
+    void Light(in Taper taper, SKColor colour)
+    {
+        if (!IsDetailed)
+            return;
+
+        var across = new Vector2(-taper.Along.Y, taper.Along.X);
+        var shift = across * Math.Clamp(Vector2.Dot(across, Sun) * 3, -1, 1) * (1 - LitShare);
+        Fill(new(taper.From + shift * taper.FromRadius, taper.To + shift * taper.ToRadius, taper.FromRadius * LitShare,
+            taper.ToRadius * LitShare, taper.IsHemmed), colour);
+    }
+}

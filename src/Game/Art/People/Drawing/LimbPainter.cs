@@ -1,0 +1,126 @@
+namespace TarviCricket.Game.Art;
+
+/// <summary>Draws arms and legs with what is worn on them. Radii are centimetres.</summary>
+readonly struct LimbPainter(BodyPen pen, Look look)
+{
+    const float Shoulder = 5.2f, Elbow = 4.3f, Wrist = 3.3f, Palm = 5, Sleeve = 6.6f;
+    const float Thigh = 7, Knee = 5.5f, Ankle = 3.7f, ShortsLeg = 9;
+
+    /// <summary>Limbs thicken less than the trunk does.</summary>
+    readonly float girth = float.Lerp(1, look.Girth, 0.7f);
+
+    /// <summary>Goes under the whole body, to give the shoulder the outline that its open root leaves out.</summary>
+    public void OutlineShoulder(in Limb arm) =>
+        pen.Disc(pen.At(arm.Root), (look.Top == TopStyle.Vest ? Shoulder : Sleeve) * girth * pen.Unit + pen.Ink, Palette.Ink);
+
+    public void DrawArm(in Limb arm, Fingers fingers, Vector3 neck)
+    {
+        if (look.Top == TopStyle.Kurta)
+        {
+            pen.Draw(Piece(arm.Root, arm.Joint, Sleeve - 0.8f, 5), Piece(arm.Joint, arm.End, 5, 4.2f).Part(0, 0.8f), look.TopColour);
+        }
+        else
+        {
+            pen.Draw(Piece(arm.Root, arm.Joint, Shoulder, Elbow), Piece(arm.Joint, arm.End, Elbow, Wrist), look.Skin);
+            if (look.Top != TopStyle.Vest)
+                DrawSleeve(arm);
+        }
+
+        DrawHand(arm, fingers, neck);
+    }
+
+    public void DrawHand(in Limb arm, Fingers fingers, Vector3 neck)
+    {
+        var forearm = Piece(arm.Joint, arm.End, Elbow, Wrist);
+        var (centre, along) = (forearm.To, forearm.Along);
+        var across = new Vector2(-along.Y, along.X);
+        if (Vector2.Dot(across, pen.At(neck) - centre) < 0)
+            across = -across;
+
+        pen.Enter(centre, along * pen.Unit * Palm, across * pen.Unit * Palm);
+        var shape = BodyShapes.Hand(fingers);
+        pen.Canvas.DrawPath(shape, Paints.Fill(look.Skin));
+        pen.Canvas.DrawPath(shape, Paints.Stroke(Palette.Ink, pen.Ink * 0.85f / (pen.Unit * Palm)));
+        pen.Canvas.Restore();
+    }
+
+    public void DrawLegs(in Skeleton body)
+    {
+        var isLeftFarther = pen.DepthOf(body.LeftLeg.Joint + body.LeftLeg.Root) > pen.DepthOf(body.RightLeg.Joint + body.RightLeg.Root);
+        var seat = Piece(body.LeftLeg.Root, body.RightLeg.Root, ShortsLeg, ShortsLeg);
+        pen.Outline(seat);
+        DrawLeg(isLeftFarther ? body.LeftLeg : body.RightLeg, isLeftFarther ? body.LeftToe : body.RightToe);
+        pen.Fill(seat, look.BottomColour);
+        DrawLeg(isLeftFarther ? body.RightLeg : body.LeftLeg, isLeftFarther ? body.RightToe : body.LeftToe);
+
+        if (look.Bottom == BottomStyle.Skirt)
+            DrawDrape(body, body.LeftLeg.Joint, body.RightLeg.Joint, 0.8f, look.BottomColour);
+        else if (look.Bottom == BottomStyle.Wrap)
+            DrawDrape(body, body.LeftLeg.End, body.RightLeg.End, 0.85f, look.BottomColour);
+        if (look.Top == TopStyle.Kurta)
+            DrawDrape(body, body.LeftLeg.Joint, body.RightLeg.Joint, 0.7f, look.TopColour);
+    }
+
+    Taper Piece(Vector3 from, Vector3 to, float fromRadius, float toRadius, bool isHemmed = false) =>
+        pen.Taper(from, to, fromRadius * girth, toRadius * girth, isHemmed);
+
+    void DrawSleeve(in Limb arm)
+    {
+        var sleeve = Piece(arm.Root, Vector3.Lerp(arm.Root, arm.Joint, 0.58f), Sleeve, Sleeve - 0.4f, isHemmed: true);
+        pen.Outline(sleeve, isRootOpen: true);
+        pen.Paint(sleeve, look.Pattern == TopPattern.Yoke ? look.Trim : look.TopColour);
+    }
+
+    void DrawLeg(in Limb leg, Vector3 toe)
+    {
+        if (look.Bottom == BottomStyle.Trousers)
+        {
+            DrawFoot(leg.End, toe);
+            var shin = Piece(leg.Joint, leg.End, Knee + 1.3f, Ankle + 1.6f, isHemmed: true).Part(0, 0.9f);
+            pen.Draw(Piece(leg.Root, leg.Joint, ShortsLeg - 0.5f, Knee + 1.3f), shin, look.BottomColour);
+            return;
+        }
+
+        var calf = Piece(leg.Joint, leg.End, Knee, Ankle);
+        pen.Draw(Piece(leg.Root, leg.Joint, Thigh, Knee), calf, look.Skin);
+        if (look.Socks is { } socks)
+            pen.Paint(calf.Part(1, 0.66f) with { IsHemmed = true }, socks);
+        DrawFoot(leg.End, toe);
+        if (look.Bottom != BottomStyle.Shorts)
+            return;
+
+        var shorts = Piece(leg.Root, Vector3.Lerp(leg.Root, leg.Joint, 0.7f), ShortsLeg, ShortsLeg - 0.6f, isHemmed: true);
+        pen.Outline(shorts, isRootOpen: true);
+        pen.Paint(shorts, look.BottomColour);
+    }
+
+    void DrawFoot(Vector3 ankle, Vector3 toe)
+    {
+        var drop = new Vector3(0, 2.6f, 0);
+        var foot = pen.Taper(ankle - drop, toe - drop, 5.2f, 5);
+        if (look.Shoes is not { } shoes)
+        {
+            pen.Draw(foot with { FromRadius = foot.FromRadius * 0.8f, ToRadius = foot.ToRadius * 0.75f }, look.Skin);
+            return;
+        }
+
+        pen.Outline(foot);
+        if (!pen.IsDetailed)
+        {
+            pen.Fill(foot, shoes);
+            return;
+        }
+
+        var sole = new Vector2(0, pen.Unit);
+        pen.Fill(foot, Palette.Cream);
+        pen.Fill(new(foot.From - sole, foot.To - sole, foot.FromRadius - pen.Unit * 0.7f, foot.ToRadius - pen.Unit * 0.9f), shoes);
+    }
+
+    /// <summary>Cloth that hangs from the waist and is pushed wide by the knees or the ankles.</summary>
+    void DrawDrape(in Skeleton body, Vector3 left, Vector3 right, float length, SKColor colour)
+    {
+        var drape = pen.Taper(body.Hips + new Vector3(0, 3, 0), Vector3.Lerp(body.Hips, (left + right) / 2, length), 14 * look.Girth, 11 * girth, true);
+        var spread = Math.Abs(pen.At(left).X - pen.At(right).X) / 2 * length;
+        pen.Draw(drape with { ToRadius = Math.Max(drape.ToRadius + spread, drape.FromRadius * 1.15f) }, colour);
+    }
+}

@@ -1,0 +1,44 @@
+namespace TarviCricket.Game.Art;
+
+/// <summary>
+/// A fielder, with clips numbered by <see cref="FielderActions"/>. He faces the batter, and is mirrored on the left of the
+/// lane so that he always dives towards its middle.
+/// </summary>
+public sealed class FielderFigure(Look look) : Person(look, FielderClips.All)
+{
+    /// <summary>He turns only this share of the way from the camera to the batter, so that his dives cross the screen.</summary>
+    const float TurnToBatter = 0.25f;
+
+    /// <summary>Where the ball is when he has it.</summary>
+    public Vector3 Hands => ToStreet(HoldOf((FielderActions)Animator.Playing, Pose));
+
+    protected override Placement Placement => PlacementAt(WorldPosition);
+
+    /// <summary>Seconds after a catch or a stop starts at which he meets the ball.</summary>
+    public static float MomentOf(FielderActions action) => FielderClips.MeetSeconds;
+
+    /// <summary>Where a fielder standing on a spot then has his hands, or for a leg stop his foot.</summary>
+    public static Vector3 MeetingPointOf(FielderActions action, Vector3 spot)
+    {
+        var pose = FielderClips.All[(int)action].Track.At(MomentOf(action));
+        return PlacementAt(spot).ToStreet(pose, HoldOf(action, pose));
+    }
+
+    static Vector3 HoldOf(FielderActions action, in Pose pose)
+    {
+        const float Cupped = 20, Apart = 40;
+        var body = new Skeleton(pose);
+        var gap = Vector3.Distance(body.LeftArm.End, body.RightArm.End);
+        return action == FielderActions.LegStop
+            ? body.RightToe
+            : Vector3.Lerp(body.BetweenHands, body.RightArm.End, Ease.Linear.Apply((gap - Cupped) / (Apart - Cupped)));
+    }
+
+    static Placement PlacementAt(Vector3 spot)
+    {
+        var away = spot - StreetPlan.Striker;
+        var turn = float.RadiansToDegrees(MathF.Atan2(away.X, away.Z));
+        var toCamera = float.RadiansToDegrees(MathF.Atan2(spot.X, spot.Z));
+        return new(spot, Placement.FacingCamera + float.Lerp(toCamera, turn, TurnToBatter), IsMirrored: spot.X < 0);
+    }
+}

@@ -1,0 +1,50 @@
+namespace TarviCricket.Game.Art;
+
+public enum PortraitFraming { FullFigure, HeadAndShoulders }
+
+/// <summary>A person in a menu, as tall as fits the widget. It moves in real time, so also while the game is paused.</summary>
+public sealed class Portrait : Widget
+{
+    /// <summary>Metres of a child that each framing shows, and how far above the ground its lower edge is.</summary>
+    const float FigureSpan = 1.8f, FigureFloor = -0.08f, BustSpan = 0.8f, BustFloor = 0.86f;
+
+    /// <summary>A long lens at chest height flatters.</summary>
+    const float Distance = 8, EyeHeight = 1.3f;
+
+    public Portrait(Look look, float width, float? height = null) => (Look, Width, Height) = (look, width, height ?? width);
+
+    public Look Look { get; set; }
+
+    public PortraitMood Mood { get; set; }
+
+    public PortraitFraming Framing { get; init; }
+
+    /// <summary>The bat in hand. <see cref="PortraitMood.Ready"/> has a willow one unless another is given.</summary>
+    public BatVariations? Bat { get; set; }
+
+    /// <summary>Degrees turned towards the right of the screen.</summary>
+    public float Turn { get; set; }
+
+    protected override void Draw(SKCanvas canvas)
+    {
+        var isBust = Framing == PortraitFraming.HeadAndShoulders;
+        var (span, floor) = isBust ? (BustSpan, BustFloor) : (FigureSpan, FigureFloor);
+        var scale = Bounds.Height / span;
+        var camera = new Camera(Bounds.Bottom - (EyeHeight - floor) * scale, scale * Distance, EyeHeight);
+
+        var seconds = (float)Time.RealNow + Look.Offbeat;
+        var clip = PortraitClips.All[Mood];
+        var pose = clip.Track.At(seconds % clip.Length);
+        var toStreet = new Placement(new(0, 0, Distance), Placement.FacingCamera - Turn).Of(pose);
+
+        canvas.Save();
+        if (isBust)
+            canvas.ClipRect(Bounds);
+        canvas.Translate(Bounds.MidX - Viewport.ReferenceWidth / 2, 0);
+        if (!isBust)
+            BodyPainter.DrawShadow(canvas, camera, toStreet, new(pose));
+        var bat = Bat ?? (Mood == PortraitMood.Ready ? BatVariations.RookieBat : null);
+        new BodyPainter(new(canvas, camera, toStreet), Look, pose, bat).Draw(seconds);
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,39 @@
+namespace TarviCricket.Game.Art;
+
+public enum PortraitMood { Standing, Ready, Cheering, Sad, Waving, Signalling }
+
+/// <summary>How people pose for the menus, facing the player.</summary>
+public static class PortraitClips
+{
+    static readonly Pose Akimbo = Pose.Standing.Hands(20, 72, 5) with { LeftElbow = new(-2, 0, 0), RightElbow = new(2, 0, 0), HeadTurn = 8 };
+
+    static readonly Pose BatOnShoulder = Akimbo with
+    {
+        Hips = new(2, 66, 0), Lean = new(-3, 0), LeftHand = new(-24, 84, 16), LeftElbow = default, Bat = new(-3.4f, 9, -3),
+        LeftFoot = new(-16, 0, 4, Turn: -35), RightFoot = new(13, 0, 0, Turn: 25), Face = Expression.Happy,
+    };
+
+    static readonly Pose Cheer = Pose.Standing.Hands(42, 138, 6) with { Bat = new(-7, 5, 0), Face = Expression.Happy, Nod = -10 };
+
+    static readonly Pose Slump = Pose.Standing.Hands(22, 58, 10) with
+    {
+        Lean = new(3, 12), Nod = 22, Bat = new(-5, -7, 1), Face = Expression.Sad, LeftFoot = new(-9, 0, 0, Turn: 8), RightFoot = new(9, 0, 0, Turn: -8),
+    };
+
+    static readonly Pose Wave = NonStrikerFigure.Leaning with { RightHand = new(38, 130, 10), RightElbow = default, Fingers = Fingers.Open, Face = Expression.Happy };
+
+    static readonly Pose FingerUp = Akimbo with { RightHand = new(36, 132, 14), RightElbow = default, Fingers = Fingers.Pointing, Lean = new(-3, 0) };
+
+    public static readonly IReadOnlyDictionary<PortraitMood, Clip<Pose>> All = new Dictionary<PortraitMood, Clip<Pose>>
+    {
+        [PortraitMood.Standing] = Swaying(1.6f, Akimbo, Akimbo.Swayed(1.5f, -1.5f) with { HeadTurn = -8 }),
+        [PortraitMood.Ready] = Swaying(1.1f, BatOnShoulder, BatOnShoulder.Swayed(-1, -2) with { Bat = new(-4.2f, 9, -3), HeadTurn = -4 }),
+        [PortraitMood.Cheering] = PoseClip.Loop(
+            new(0, Cheer.Swayed(0, -10).Hands(38, 110, 12)), new(0.32f, Cheer.Lifted(10), Ease.Out), new(0.64f, Cheer.Swayed(0, -10).Hands(38, 110, 12), Ease.In)),
+        [PortraitMood.Sad] = Swaying(1.5f, Slump with { HeadTurn = 12 }, Slump.Swayed(0, -2) with { HeadTurn = -12 }),
+        [PortraitMood.Waving] = Swaying(0.35f, Wave, Wave with { RightHand = new(52, 122, 10), Lean = new(-5, 0) }),
+        [PortraitMood.Signalling] = Swaying(0.6f, FingerUp, FingerUp with { RightHand = new(40, 128, 14), Nod = 8 }),
+    };
+
+    static Clip<Pose> Swaying(float beat, Pose one, Pose other) => PoseClip.Loop([.. PoseClip.Rocking(0, beat, 2, one, other)]);
+}

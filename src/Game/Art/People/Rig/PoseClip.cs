@@ -1,0 +1,16 @@
+namespace TarviCricket.Game.Art;
+
+/// <summary>Makes clips of poses.</summary>
+public static class PoseClip
+{
+    const float ActionFade = 0.1f, RestFade = 0.25f;
+
+    /// <summary>Plays through once, starting from whatever was showing.</summary>
+    public static Clip<Pose> Once(params Key<Pose>[] keys) => new(new(Pose.Blend, keys)) { FadeIn = ActionFade };
+
+    public static Clip<Pose> Loop(params Key<Pose>[] keys) => new(new(Pose.Blend, keys), ClipEnd.Loop) { FadeIn = RestFade };
+
+    /// <summary>Goes from one pose to another and back, over and over: a wave, a hop, a breath.</summary>
+    public static IEnumerable<Key<Pose>> Rocking(float start, float beat, int beats, Pose first, Pose second) =>
+        Enumerable.Range(0, beats + 1).Select(i => new Key<Pose>(start + i * beat, i % 2 == 0 ? first : second));
+}
