@@ -78,7 +78,8 @@ public class LifecycleTests
         {
             [0] = new(new Track<float>(float.Lerp, new Key<float>(0, 0)), ClipEnd.Loop),
             [3] = new(new Track<float>(float.Lerp, new(0, 0), new(1, 10, Ease.Linear))) { Events = [new(0.75f, "late")] },
-        }) { Fired = moment => story.Add(moment.Name) };
+        })
+        { Fired = moment => story.Add(moment.Name) };
         using var game = EmptyStage.With(new Node().With(animator));
 
         animator.SetInteger("Action", 3);

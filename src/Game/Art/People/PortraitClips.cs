@@ -9,15 +9,26 @@ public static class PortraitClips
 
     static readonly Pose BatOnShoulder = Akimbo with
     {
-        Hips = new(2, 66, 0), Lean = new(-3, 0), LeftHand = new(-24, 84, 16), LeftElbow = default, Bat = new(-3.4f, 9, -3),
-        LeftFoot = new(-16, 0, 4, Turn: -35), RightFoot = new(13, 0, 0, Turn: 25), Face = Expression.Happy,
+        Hips = new(2, 66, 0),
+        Lean = new(-3, 0),
+        LeftHand = new(-24, 84, 16),
+        LeftElbow = default,
+        Bat = new(-3.4f, 9, -3),
+        LeftFoot = new(-16, 0, 4, Turn: -35),
+        RightFoot = new(13, 0, 0, Turn: 25),
+        Face = Expression.Happy,
     };
 
     static readonly Pose Cheer = Pose.Standing.Hands(42, 138, 6) with { Bat = new(-7, 5, 0), Face = Expression.Happy, Nod = -10 };
 
     static readonly Pose Slump = Pose.Standing.Hands(22, 58, 10) with
     {
-        Lean = new(3, 12), Nod = 22, Bat = new(-5, -7, 1), Face = Expression.Sad, LeftFoot = new(-9, 0, 0, Turn: 8), RightFoot = new(9, 0, 0, Turn: -8),
+        Lean = new(3, 12),
+        Nod = 22,
+        Bat = new(-5, -7, 1),
+        Face = Expression.Sad,
+        LeftFoot = new(-9, 0, 0, Turn: 8),
+        RightFoot = new(9, 0, 0, Turn: -8),
     };
 
     static readonly Pose Wave = NonStrikerFigure.Leaning with { RightHand = new(38, 130, 10), RightElbow = default, Fingers = Fingers.Open, Face = Expression.Happy };

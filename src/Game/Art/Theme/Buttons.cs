@@ -52,6 +52,9 @@ public class TextButton : ThemedButton
     }
 
     public Label Label { get; }
+
+    // A short word such as "OK" still gets a button that is easy to hit.
+    protected override float ContentWidth() => Math.Max(base.ContentWidth(), Height!.Value * 1.2f);
 }
 
 /// <summary>The one main thing to do on a screen.</summary>

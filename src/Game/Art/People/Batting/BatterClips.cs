@@ -5,9 +5,17 @@ public static class BatterClips
 {
     static readonly Pose Stance = new()
     {
-        Hips = new(-7, 60, 0), Lean = new(22, 6), HipTurn = 70, ChestTurn = 56, HeadTurn = 58,
-        LeftFoot = new(9, 0, 24, Turn: 60), RightFoot = new(-13, 0, -18, Turn: 95),
-        LeftHand = new(29, 69, 2), Bat = new(3, -9, -2), Grip = 1, Face = Expression.Focused,
+        Hips = new(-7, 60, 0),
+        Lean = new(22, 6),
+        HipTurn = 70,
+        ChestTurn = 56,
+        HeadTurn = 58,
+        LeftFoot = new(9, 0, 24, Turn: 60),
+        RightFoot = new(-13, 0, -18, Turn: 95),
+        LeftHand = new(29, 69, 2),
+        Bat = new(3, -9, -2),
+        Grip = 1,
+        Face = Expression.Focused,
     };
 
     static readonly Pose Tap = Stance.Swayed(0, 1.5f) with { LeftHand = new(31, 73, 0), Bat = new(5, -8, -3) };
@@ -16,39 +24,70 @@ public static class BatterClips
 
     static readonly Pose Backlift = Stance with
     {
-        Hips = new(-4, 61, 4), Lean = new(18, 6), ChestTurn = 85, HeadTurn = 50,
-        LeftFoot = new(14, 7, 36, Turn: 50), LeftHand = new(32, 92, -12), Bat = new(6, 6, -5),
+        Hips = new(-4, 61, 4),
+        Lean = new(18, 6),
+        ChestTurn = 85,
+        HeadTurn = 50,
+        LeftFoot = new(14, 7, 36, Turn: 50),
+        LeftHand = new(32, 92, -12),
+        Bat = new(6, 6, -5),
     };
 
     static readonly Pose Stride = Stance with
     {
-        Hips = new(8, 54, 22), Lean = new(22, 18), HipTurn = 55, ChestTurn = 60, HeadTurn = 45, Nod = 12,
-        LeftFoot = new(26, 0, 56, Turn: 35), RightFoot = new(-13, 0, -16, Turn: 80, Heel: 35),
-        LeftElbow = new(0, 2, 1), Face = Expression.Straining,
+        Hips = new(8, 54, 22),
+        Lean = new(22, 18),
+        HipTurn = 55,
+        ChestTurn = 60,
+        HeadTurn = 45,
+        Nod = 12,
+        LeftFoot = new(26, 0, 56, Turn: 35),
+        RightFoot = new(-13, 0, -16, Turn: 80, Heel: 35),
+        LeftElbow = new(0, 2, 1),
+        Face = Expression.Straining,
     };
 
     static readonly Pose Lunge = Stride with
     {
-        Hips = new(16, 48, 20), Lean = new(28, 14), HeadTurn = 62, LeftFoot = new(46, 0, 48, Turn: 55),
+        Hips = new(16, 48, 20),
+        Lean = new(28, 14),
+        HeadTurn = 62,
+        LeftFoot = new(46, 0, 48, Turn: 55),
         RightFoot = new(-16, 0, -14, Turn: 85, Heel: 50),
     };
 
     static readonly Pose OpenStride = Stride with
     {
-        Hips = new(-4, 55, 22), Lean = new(14, 20), HipTurn = 25, ChestTurn = 30, HeadTurn = 15,
-        LeftFoot = new(-14, 0, 54, Turn: -10), RightFoot = new(-2, 0, -16, Turn: 50, Heel: 40),
+        Hips = new(-4, 55, 22),
+        Lean = new(14, 20),
+        HipTurn = 25,
+        ChestTurn = 30,
+        HeadTurn = 15,
+        LeftFoot = new(-14, 0, 54, Turn: -10),
+        RightFoot = new(-2, 0, -16, Turn: 50, Heel: 40),
     };
 
     static readonly Pose BackFoot = Stance with
     {
-        Hips = new(6, 61, 4), Lean = new(10, 6), HipTurn = 45, ChestTurn = 45, HeadTurn = 40,
-        LeftFoot = new(-16, 0, 26, Turn: 10), RightFoot = new(20, 0, -12, Turn: 70), Face = Expression.Straining,
+        Hips = new(6, 61, 4),
+        Lean = new(10, 6),
+        HipTurn = 45,
+        ChestTurn = 45,
+        HeadTurn = 40,
+        LeftFoot = new(-16, 0, 26, Turn: 10),
+        RightFoot = new(20, 0, -12, Turn: 70),
+        Face = Expression.Straining,
     };
 
     static readonly Pose Kneeling = Stride with
     {
-        Hips = new(8, 37, 18), Lean = new(18, 22), HipTurn = 40, ChestTurn = 45, LeftElbow = default,
-        LeftFoot = new(32, 0, 50, Turn: 35), RightFoot = new(-14, 0, -20, Turn: 45, Heel: 70),
+        Hips = new(8, 37, 18),
+        Lean = new(18, 22),
+        HipTurn = 40,
+        ChestTurn = 45,
+        LeftElbow = default,
+        LeftFoot = new(32, 0, 50, Turn: 35),
+        RightFoot = new(-14, 0, -20, Turn: 45, Heel: 70),
     };
 
     public static readonly IReadOnlyDictionary<int, Clip<Pose>> All = new Dictionary<int, Clip<Pose>>
@@ -65,8 +104,13 @@ public static class BatterClips
             through: Stride with { ChestTurn = 40, LeftHand = new(42, 108, 68), Bat = new(4, 2, 9) },
             finish: Stride with
             {
-                Hips = new(10, 59, 26), Lean = new(8, 6), ChestTurn = 25, HeadTurn = 35, Nod = -14,
-                LeftHand = new(40, 132, 50), Bat = new(-1, 9, -1),
+                Hips = new(10, 59, 26),
+                Lean = new(8, 6),
+                ChestTurn = 25,
+                HeadTurn = 35,
+                Nod = -14,
+                LeftHand = new(40, 132, 50),
+                Bat = new(-1, 9, -1),
             }),
 
         [(int)BatsmanShots.CoverDrive] = Stroke(
@@ -81,8 +125,15 @@ public static class BatterClips
             through: OpenStride with { ChestTurn = -10, HeadTurn = -20, LeftHand = new(-12, 100, 66), Bat = new(-6, -1, 8) },
             finish: OpenStride with
             {
-                Hips = new(-8, 59, 26), Lean = new(-6, 8), HipTurn = -10, ChestTurn = -40, HeadTurn = -58, Nod = -8,
-                LeftHand = new(-42, 120, 44), Bat = new(-6, 8, 0), LeftElbow = default,
+                Hips = new(-8, 59, 26),
+                Lean = new(-6, 8),
+                HipTurn = -10,
+                ChestTurn = -40,
+                HeadTurn = -58,
+                Nod = -8,
+                LeftHand = new(-42, 120, 44),
+                Bat = new(-6, 8, 0),
+                LeftElbow = default,
             }),
 
         [(int)BatsmanShots.Hook] = Stroke(
@@ -91,9 +142,16 @@ public static class BatterClips
             through: BackFoot with { HipTurn = 0, ChestTurn = -20, HeadTurn = -25, LeftHand = new(-10, 102, 44), Bat = new(-6, 2, 7) },
             finish: BackFoot with
             {
-                Hips = new(6, 64, 0), Lean = new(10, -4), HipTurn = -45, ChestTurn = -75, HeadTurn = -88, Nod = -12,
-                LeftFoot = new(-18, 18, 12, Turn: -70, Heel: 30), RightFoot = new(18, 0, -10, Turn: -30),
-                LeftHand = new(-32, 108, -4), Bat = new(-8, 4, -3),
+                Hips = new(6, 64, 0),
+                Lean = new(10, -4),
+                HipTurn = -45,
+                ChestTurn = -75,
+                HeadTurn = -88,
+                Nod = -12,
+                LeftFoot = new(-18, 18, 12, Turn: -70, Heel: 30),
+                RightFoot = new(18, 0, -10, Turn: -30),
+                LeftHand = new(-32, 108, -4),
+                Bat = new(-8, 4, -3),
             }),
 
         [(int)BatsmanShots.SquareCut] = Stroke(
@@ -115,7 +173,12 @@ public static class BatterClips
             through: Kneeling with { ChestTurn = -10, HeadTurn = -20, LeftHand = new(2, 54, 58), Bat = new(-5, -2, 8) },
             finish: Kneeling with
             {
-                Lean = new(-8, 14), HipTurn = 10, ChestTurn = -60, HeadTurn = -95, LeftHand = new(-36, 66, 26), Bat = new(-9, 1, -2),
+                Lean = new(-8, 14),
+                HipTurn = 10,
+                ChestTurn = -60,
+                HeadTurn = -95,
+                LeftHand = new(-36, 66, 26),
+                Bat = new(-9, 1, -2),
             }),
 
         [(int)BatsmanShots.ReverseSweep] = Stroke(
@@ -127,13 +190,24 @@ public static class BatterClips
 
     static Pose Cutting => BackFoot with
     {
-        Hips = new(14, 53, 0), Lean = new(26, 2), HipTurn = 85, ChestTurn = 80, HeadTurn = 75, Nod = 8,
-        LeftFoot = new(-16, 0, 24, Turn: 70, Heel: 35), RightFoot = new(36, 0, -14, Turn: 95),
+        Hips = new(14, 53, 0),
+        Lean = new(26, 2),
+        HipTurn = 85,
+        ChestTurn = 80,
+        HeadTurn = 75,
+        Nod = 8,
+        LeftFoot = new(-16, 0, 24, Turn: 70, Heel: 35),
+        RightFoot = new(36, 0, -14, Turn: 95),
     };
 
     static Pose Block => Stride with
     {
-        Hips = new(8, 52, 20), Lean = new(28, 20), Nod = 20, LeftHand = new(55, 96, 56), Bat = new(0.3f, -9, -1), Face = Expression.Focused,
+        Hips = new(8, 52, 20),
+        Lean = new(28, 20),
+        Nod = 20,
+        LeftHand = new(55, 96, 56),
+        Bat = new(0.3f, -9, -1),
+        Face = Expression.Focused,
     };
 
     /// <summary>Every stroke keeps one rhythm: a snap up, down through the ball, and a finish held for the crowd.</summary>
@@ -147,13 +221,15 @@ public static class BatterClips
             new(0.43f, finish, Ease.Overshoot),
             new(0.85f, finish.Swayed(0, -1.5f) with { Face = face }),
             new(1.07f, Stance with { Hips = new(0, 63, 8), LeftFoot = new(14, 8, 34, Turn: 50), LeftHand = new(36, 86, 18), Bat = new(9, 0, 3) }),
-            new(1.3f, Stance)) with { FadeIn = 0.04f };
+            new(1.3f, Stance)) with
+        { FadeIn = 0.04f };
 
     static Clip<Pose> WalkIn()
     {
         static Pose BatOnShoulder(Pose pose) => pose with { LeftHand = new(-20, 92, 22), Bat = new(-1, 6, -8) };
         var jog = Gait.Run with { Stride = 150, KneeLift = 16, Lean = 7 };
         return PoseClip.Once([.. jog.Between(new(-2.6f, 0, -0.5f), new(-0.15f, 0, 0), 0, 1, BatOnShoulder), new(1.3f, Poised), new(1.5f, Stance)])
-            with { FadeIn = 0 };
+            with
+        { FadeIn = 0 };
     }
 }

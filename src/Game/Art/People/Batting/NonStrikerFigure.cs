@@ -6,9 +6,14 @@ public sealed class NonStrikerFigure : Person
     /// <summary>Resting on the bat, one hand on a hip and the legs crossed.</summary>
     public static readonly Pose Leaning = Pose.Standing with
     {
-        Hips = new(3, 66, 0), Lean = new(-7, 0), LeftHand = new(-33, 72, 8), Bat = new(-1.5f, -9, 0.5f),
-        RightHand = new(19, 73, 4), RightElbow = new(2, 0, 0),
-        LeftFoot = new(-13, 0, 6, Turn: -35, Heel: 25), RightFoot = new(9, 0, 0, Turn: 20),
+        Hips = new(3, 66, 0),
+        Lean = new(-7, 0),
+        LeftHand = new(-33, 72, 8),
+        Bat = new(-1.5f, -9, 0.5f),
+        RightHand = new(19, 73, 4),
+        RightElbow = new(2, 0, 0),
+        LeftFoot = new(-13, 0, 6, Turn: -35, Heel: 25),
+        RightFoot = new(9, 0, 0, Turn: 20),
     };
 
     public static readonly IReadOnlyDictionary<int, Clip<Pose>> Clips = new Dictionary<int, Clip<Pose>>

@@ -22,34 +22,61 @@ public static class BowlerClips
 
     static readonly Pose Leap = Pose.Standing with
     {
-        Travel = Crease * 0.83f, Hips = new(0, 88, 0), Lean = new(0, -10), HipTurn = 45, ChestTurn = 60,
-        LeftFoot = new(-8, 46, 22, Turn: 10, Heel: 20), RightFoot = new(8, 24, -14, Turn: 50, Heel: 40),
-        LeftHand = new(-22, 168, 14), RightHand = new(20, 116, 14), Face = Expression.Focused,
+        Travel = Crease * 0.83f,
+        Hips = new(0, 88, 0),
+        Lean = new(0, -10),
+        HipTurn = 45,
+        ChestTurn = 60,
+        LeftFoot = new(-8, 46, 22, Turn: 10, Heel: 20),
+        RightFoot = new(8, 24, -14, Turn: 50, Heel: 40),
+        LeftHand = new(-22, 168, 14),
+        RightHand = new(20, 116, 14),
+        Face = Expression.Focused,
     };
 
     static readonly Pose Coil = Leap with
     {
-        Travel = Crease * 0.95f, Hips = new(0, 63, 0), Lean = new(8, -14),
-        LeftFoot = new(-10, 20, 38), RightFoot = new(10, 0, -8, Turn: 70), LeftHand = new(-24, 138, 24), RightHand = new(38, 70, -34),
+        Travel = Crease * 0.95f,
+        Hips = new(0, 63, 0),
+        Lean = new(8, -14),
+        LeftFoot = new(-10, 20, 38),
+        RightFoot = new(10, 0, -8, Turn: 70),
+        LeftHand = new(-24, 138, 24),
+        RightHand = new(38, 70, -34),
     };
 
     public static readonly Pose Release = Pose.Standing with
     {
-        Travel = Crease, Hips = new(0, 65, 4), Lean = new(-14, 10), ChestTurn = -5,
-        LeftFoot = new(-10, 0, 26), RightFoot = new(14, 2, -34, Turn: 15, Heel: 55),
-        LeftHand = new(-34, 76, 0), RightHand = new(20, 156, 18), Face = Expression.Straining,
+        Travel = Crease,
+        Hips = new(0, 65, 4),
+        Lean = new(-14, 10),
+        ChestTurn = -5,
+        LeftFoot = new(-10, 0, 26),
+        RightFoot = new(14, 2, -34, Turn: 15, Heel: 55),
+        LeftHand = new(-34, 76, 0),
+        RightHand = new(20, 156, 18),
+        Face = Expression.Straining,
     };
 
     static readonly Pose Watching = Pose.Standing.Hands(25, 58, 16) with
     {
-        Travel = PulledUp, Hips = new(0, 61, -4), Lean = new(0, 18), Face = Expression.Focused,
-        LeftFoot = new(-17, 0, 4, Turn: -20), RightFoot = new(17, 0, -2, Turn: 20),
+        Travel = PulledUp,
+        Hips = new(0, 61, -4),
+        Lean = new(0, 18),
+        Face = Expression.Focused,
+        LeftFoot = new(-17, 0, 4, Turn: -20),
+        RightFoot = new(17, 0, -2, Turn: 20),
     };
 
     static readonly Pose Howzat = Pose.Standing.Hands(44, 136, 4) with
     {
-        Hips = new(0, 56, 0), Lean = new(0, -10), Nod = -18, Face = Expression.Shouting, Fingers = Fingers.Pointing,
-        LeftFoot = new(-24, 0, 0, Turn: -40), RightFoot = new(24, 0, 0, Turn: 40),
+        Hips = new(0, 56, 0),
+        Lean = new(0, -10),
+        Nod = -18,
+        Face = Expression.Shouting,
+        Fingers = Fingers.Pointing,
+        LeftFoot = new(-24, 0, 0, Turn: -40),
+        RightFoot = new(24, 0, 0, Turn: 40),
     };
 
     public static readonly IReadOnlyDictionary<int, Clip<Pose>> All = new Dictionary<int, Clip<Pose>>

@@ -8,8 +8,13 @@ public static class FielderClips
 
     static readonly Pose Ready = Pose.Standing.Hands(17, 58, 30) with
     {
-        Hips = new(0, 56, -6), Lean = new(0, 24), Nod = -10, Face = Expression.Focused, Fingers = Fingers.Open,
-        LeftFoot = new(-21, 0, 0, Turn: -30), RightFoot = new(21, 0, 0, Turn: 30),
+        Hips = new(0, 56, -6),
+        Lean = new(0, 24),
+        Nod = -10,
+        Face = Expression.Focused,
+        Fingers = Fingers.Open,
+        LeftFoot = new(-21, 0, 0, Turn: -30),
+        RightFoot = new(21, 0, 0, Turn: 30),
     };
 
     static readonly Pose Upright = Pose.Standing with { LeftFoot = Ready.LeftFoot, RightFoot = Ready.RightFoot };
@@ -22,36 +27,65 @@ public static class FielderClips
 
     static readonly Pose Dive = Ready with
     {
-        Hips = new(52, 58, 0), Lean = new(68, 6), HeadTurn = 25, Face = Expression.Straining,
-        LeftFoot = new(-2, 34, -6, Turn: 20, Heel: 60), RightFoot = new(8, 14, 4, Turn: 40, Heel: 60),
-        LeftHand = new(124, 82, 20), RightHand = new(128, 73, 18),
+        Hips = new(52, 58, 0),
+        Lean = new(68, 6),
+        HeadTurn = 25,
+        Face = Expression.Straining,
+        LeftFoot = new(-2, 34, -6, Turn: 20, Heel: 60),
+        RightFoot = new(8, 14, 4, Turn: 40, Heel: 60),
+        LeftHand = new(124, 82, 20),
+        RightHand = new(128, 73, 18),
     };
 
     static readonly Pose Landed = Dive with
     {
-        Hips = new(70, 17, 0), Lean = new(72, 6), Face = Expression.Happy, Fingers = Fingers.Closed,
-        LeftFoot = new(14, 12, -8, Turn: 10, Heel: 40), RightFoot = new(14, 0, 6, Turn: 10, Heel: 30),
-        LeftHand = new(138, 36, 24), RightHand = new(142, 28, 22),
+        Hips = new(70, 17, 0),
+        Lean = new(72, 6),
+        Face = Expression.Happy,
+        Fingers = Fingers.Closed,
+        LeftFoot = new(14, 12, -8, Turn: 10, Heel: 40),
+        RightFoot = new(14, 0, 6, Turn: 10, Heel: 30),
+        LeftHand = new(138, 36, 24),
+        RightHand = new(142, 28, 22),
     };
 
     static readonly Pose Squat = Ready with { Hips = new(0, 36, -8), Lean = new(0, 38), Nod = 8 };
 
     static readonly Pose LongBarrier = Squat with
     {
-        Hips = new(24, 33, -6), Lean = new(12, 48), Nod = 20, LeftHand = new(24, 13, 34), RightHand = new(34, 13, 34),
-        LeftFoot = new(-18, 0, -18, Turn: 70, Heel: 65), RightFoot = new(50, 0, 4, Turn: 50),
+        Hips = new(24, 33, -6),
+        Lean = new(12, 48),
+        Nod = 20,
+        LeftHand = new(24, 13, 34),
+        RightHand = new(34, 13, 34),
+        LeftFoot = new(-18, 0, -18, Turn: 70, Heel: 65),
+        RightFoot = new(50, 0, 4, Turn: 50),
     };
 
     static readonly Pose LegOut = Ready with
     {
-        Hips = new(22, 44, 0), Lean = new(-18, 10), HeadTurn = 35, Nod = 20, Face = Expression.Straining,
-        LeftFoot = new(-6, 0, 0, Turn: -40), RightFoot = new(74, 0, 12, Turn: 50), LeftHand = new(-42, 92, 6), RightHand = new(62, 88, 6),
+        Hips = new(22, 44, 0),
+        Lean = new(-18, 10),
+        HeadTurn = 35,
+        Nod = 20,
+        Face = Expression.Straining,
+        LeftFoot = new(-6, 0, 0, Turn: -40),
+        RightFoot = new(74, 0, 12, Turn: 50),
+        LeftHand = new(-42, 92, 6),
+        RightHand = new(62, 88, 6),
     };
 
     static readonly Pose LookingBack = Upright with
     {
-        HipTurn = 35, ChestTurn = 85, HeadTurn = 150, Nod = -20, Face = Expression.Surprised, Fingers = Fingers.Open,
-        RightFoot = new(21, 0, -6, Turn: 70), RightHand = new(10, 136, -24), LeftHand = new(-4, 64, 24),
+        HipTurn = 35,
+        ChestTurn = 85,
+        HeadTurn = 150,
+        Nod = -20,
+        Face = Expression.Surprised,
+        Fingers = Fingers.Open,
+        RightFoot = new(21, 0, -6, Turn: 70),
+        RightHand = new(10, 136, -24),
+        LeftHand = new(-4, 64, 24),
     };
 
     public static readonly IReadOnlyDictionary<int, Clip<Pose>> All = new Dictionary<int, Clip<Pose>>
@@ -72,18 +106,33 @@ public static class FielderClips
 
         [(int)FielderActions.JumpCatch] = Catch(Upright.Lifted(36) with
         {
-            Hips = new(22, 104, 0), Lean = new(24, 0), HeadTurn = 25, LeftHand = new(58, 174, 16), RightHand = new(68, 170, 14),
-            LeftFoot = new(-22, 52, -8, Turn: -20, Heel: 50), RightFoot = new(14, 38, 0, Turn: 20, Heel: 50), Nod = -20,
+            Hips = new(22, 104, 0),
+            Lean = new(24, 0),
+            HeadTurn = 25,
+            LeftHand = new(58, 174, 16),
+            RightHand = new(68, 170, 14),
+            LeftFoot = new(-22, 52, -8, Turn: -20, Heel: 50),
+            RightFoot = new(14, 38, 0, Turn: 20, Heel: 50),
+            Nod = -20,
         }),
         [(int)FielderActions.JumpUpCatch] = Catch(Upright.Lifted(48) with
         {
-            Lean = new(-10, -4), Nod = -30, RightHand = new(22, 202, 10), LeftHand = new(-44, 130, 4),
-            LeftFoot = new(-14, 66, -14, Turn: -20, Heel: 55), RightFoot = new(10, 44, 0, Turn: 15, Heel: 50),
+            Lean = new(-10, -4),
+            Nod = -30,
+            RightHand = new(22, 202, 10),
+            LeftHand = new(-44, 130, 4),
+            LeftFoot = new(-14, 66, -14, Turn: -20, Heel: 55),
+            RightFoot = new(10, 44, 0, Turn: 15, Heel: 50),
         }),
         [(int)FielderActions.FrontCatch] = Catch(Ready.Hands(5, 84, 48) with { Hips = new(0, 54, 8), Lean = new(0, 16), RightFoot = new(19, 0, 30, Turn: 20) }),
         [(int)FielderActions.OneBounceCatch] = Catch(Squat with
         {
-            Hips = new(12, 42, 0), Lean = new(22, 28), HeadTurn = 20, RightHand = new(52, 42, 36), LeftHand = new(-34, 78, 0), RightFoot = new(36, 0, 12, Turn: 40),
+            Hips = new(12, 42, 0),
+            Lean = new(22, 28),
+            HeadTurn = 20,
+            RightHand = new(52, 42, 36),
+            LeftHand = new(-34, 78, 0),
+            RightFoot = new(36, 0, 12, Turn: 40),
         }),
 
         [(int)FielderActions.GroundStop] = Stop(LongBarrier),

@@ -14,7 +14,10 @@ public sealed class UmpireFigure : Person
     static readonly Pose OneArmOut = Watching with { RightHand = new(64, 105, 0), Face = Expression.Shouting, HeadTurn = 20 };
     static readonly Pose FingerUp = Watching with
     {
-        RightHand = new(30, 148, 14), Lean = new(-5, 6), Fingers = Fingers.Pointing, Face = Expression.Focused,
+        RightHand = new(30, 148, 14),
+        Lean = new(-5, 6),
+        Fingers = Fingers.Pointing,
+        Face = Expression.Focused,
     };
 
     public static readonly IReadOnlyDictionary<int, Clip<Pose>> Clips = new Dictionary<int, Clip<Pose>>
