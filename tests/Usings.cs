@@ -6,6 +6,7 @@ global using TarviCricket.Game.Meta;
 global using TarviCricket.Game.Modes;
 global using TarviCricket.Game.Scenes;
 global using TarviCricket.Game.Teams;
+global using TarviCricket.Platform.Audio;
 global using TarviCricket.Platform.Services;
 global using TarviCricket.Platform.Storage;
 global using TarviCricket.Platform.Ui;

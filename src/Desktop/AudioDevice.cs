@@ -22,6 +22,7 @@ sealed unsafe class AudioDevice : IDisposable
     /// <param name="sounds">Made ahead of need, in this order, if there is a device to hear them.</param>
     public void Open(IEnumerable<Sound> sounds)
     {
+        AlsaMessages.Silence();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferFrames}");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             opening = Task.Run(() => OpenStream(sounds));
