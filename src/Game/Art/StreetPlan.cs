@@ -48,4 +48,18 @@ public static class StreetPlan
     public static readonly Vector3 Window = new(-WallX, 3.7f, 14);
 
     public static readonly Vector3 Scooter = new(5.4f, 0, 26.5f);
+
+    /// <summary>The potter's stack and the sleeping dog by the left kerb, each in a gap between the fielders on screen.</summary>
+    public static readonly Vector3 Pots = new(-5.6f, 0, 9), Dog = new(-5.8f, 0, 14.2f);
+
+    /// <summary>Where a hook meets the pots and an on drive the dog.</summary>
+    public static readonly Vector3 PotsAim = Pots + new Vector3(0, 0.6f, 0), DogAim = Dog + new Vector3(0, 0.25f, 0);
+
+    /// <summary>Where the two lofted straight drives come down on the scooter.</summary>
+    public static readonly Vector3 ScooterSeat = Scooter + new Vector3(0.3f, 0.8f, 0), ScooterHandlebar = Scooter + new Vector3(-0.4f, 1.1f, 0);
+
+    /// <summary>A tin sign that turns in the breeze.</summary>
+    public static readonly Vector3 TurningSign = new(5.9f, 0, 13.4f);
+
+    public static readonly IReadOnlyList<Vector3> WideMarkers = [new(-1.5f, 0, BattingCreaseZ), new(1.5f, 0, BattingCreaseZ)];
 }
