@@ -66,13 +66,20 @@ public sealed class GameSession : IDisposable
     {
         var settings = options.Settings;
         var dialogs = new WindowDialogs();
+        var ads = new HouseAds();
+        var profileScreens = new ProfileScreens();
+        var notifications = new LocalNotifications(files, dialogs);
         Device.Network = Network;
         Device.Web = new WebClient(new BuiltInBackend(settings.NamesAHost), Network, TimeSpan.FromSeconds(settings.RequestTimeoutSeconds));
         Device.Analytics = new FileAnalytics(analytics, settings.AnalyticsAccount);
         Device.Dialogs = dialogs;
         Device.Links = new Links(options.OpenLink, ShareScheme, dialogs);
+        Device.Ads = ads;
+        Device.GameServices = new LocalGameServices(files, profileScreens);
+        Device.Notifications = notifications;
+        Device.Permissions = new RecordedPermissions();
 
-        Stage.Overlay.Holding(dialogs);
+        Stage.Overlay.Holding(ads, profileScreens, dialogs).With(notifications);
     }
 
     Task FlushLogs() => Task.WhenAll(log.Flush(), analytics.Flush());

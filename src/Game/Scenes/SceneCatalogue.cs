@@ -8,6 +8,7 @@ static class SceneCatalogue
         Add(SceneNames.Boot, BootScene.Build);
         Add(SceneNames.Intro, IntroLayout.Build);
         Add(SceneNames.Menu, MenuScene.Build);
+        Add(SceneNames.Feedback, FeedbackLayout.Build);
         Add(SceneNames.Blank, () => new Node());
     }
 

@@ -18,5 +18,13 @@ public static class Device
 
     public static ILinks Links { get; set; } = null!;
 
+    public static IAds Ads { get; set; } = null!;
+
+    public static IGameServices GameServices { get; set; } = null!;
+
+    public static INotifications Notifications { get; set; } = null!;
+
+    public static IPermissions Permissions { get; set; } = null!;
+
     public static bool IsOnline => Network.IsReachable;
 }

@@ -17,6 +17,7 @@ public sealed class InitScript : Component
     {
         Stage.KeepAcrossScenes(Node);
         Log.Write($"PDP: {Device.Files.Path}");
+        Run(ArcadeBoards.GetLBScores());
     }
 
     protected override void OnStart() => Run(Boot());

@@ -6,6 +6,9 @@ namespace TarviCricket.Game.Core;
 /// <summary>The game cannot start; the message is one line for the person who tried.</summary>
 public sealed class StartException(string message) : Exception(message);
 
+/// <summary>The ad account's names for the places where ads show.</summary>
+public sealed record AdUnits(string Exit = "house", string Banner = "house", string Interstitial = "house", string RewardedVideo = "house");
+
 /// <summary>Hosts, links and account ids. A settings file gives any of them, in camel case; no default names a real host.</summary>
 public sealed record Settings
 {
@@ -37,6 +40,9 @@ public sealed record Settings
 
     public string GameId { get; init; } = "tarvi_cricket_2.0";
 
+    /// <summary>The game's name in the feedback and registration forms.</summary>
+    public string PlatformGameId { get; init; } = "tarvi_cricket_android";
+
     public string StoreLink { get; init; } = "";
 
     public string MoreGamesLink { get; init; } = "";
@@ -44,6 +50,21 @@ public sealed record Settings
     public string ExitPromotionLink { get; init; } = "";
 
     public string AnalyticsAccount { get; init; } = "local";
+
+    public string AdAppKey { get; init; } = "00000000";
+
+    public AdUnits PhoneAdUnits { get; init; } = new();
+
+    public AdUnits TabletAdUnits { get; init; } = new();
+
+    public string FiveWicketRunsLeaderboard { get; init; } = "five-wicket-runs";
+
+    public string OneWicketRunsLeaderboard { get; init; } = "one-wicket-runs";
+
+    public string BestInningsLeaderboard { get; init; } = "best-innings";
+
+    /// <summary>The game-services id of each achievement, by the key of its flag. One that is left out goes by that key.</summary>
+    public IReadOnlyDictionary<string, string> AchievementIds { get; init; } = new Dictionary<string, string>();
 
     internal bool NamesAHost => (BackendHost ?? RegistrationHost ?? WebHost) is not null;
 

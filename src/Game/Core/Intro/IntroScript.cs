@@ -30,6 +30,7 @@ public sealed class IntroScript : Component
         GameConstants.isContinueTapped = true;
         GAHelper.LogEvent($"Internet {(Device.IsOnline ? "On" : "Off")}");
         btn.Interactable = false;
+        AdMaker.CreateBanner();
         Stage.Load(SceneNames.Menu);
     }
 
@@ -40,6 +41,8 @@ public sealed class IntroScript : Component
         if (!exitPopup.IsActive)
             timer = After(SecondsOnTitle, playBtnFunction);
     }
+
+    protected override void OnCreate() => AdMaker.ToggleBanner(false);
 
     protected override void OnStart()
     {

@@ -23,6 +23,8 @@ sealed class BuiltInBackend(bool mayUseNetwork) : DelegatingHandler(new SocketsH
         ["tournament_match_target_ranges"] = ConfigDocument.TargetRanges,
     };
 
+    public const string FeedbackFile = "feedback.json";
+
     const string DocumentsPath = "/documents/";
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)

@@ -10,7 +10,7 @@ public sealed record AchievementFlag([CallerMemberName] string Key = "")
     public void Raise() => Prefs.SaveBool(Key, true);
 }
 
-/// <summary>Achievements are earned here first, by whoever sees the feat.</summary>
+/// <summary>Achievements are earned here first, by whoever sees the feat, and reported to the game services after each match.</summary>
 public sealed class AchievementsScript : Component
 {
     public static readonly AchievementFlag is25FoursHitCompleted = new();
@@ -40,4 +40,13 @@ public sealed class AchievementsScript : Component
     public static readonly AchievementFlag isNavratriHeroesCompleted = new();
     public static readonly AchievementFlag isGaneshSenaCompleted = new();
     public static readonly AchievementFlag isPurhcaseMadeAchieved = new();
+
+    protected override void OnEnable() => Listen(MessengerTerms.SHOW_ACHIEVEMENTS, _ => logAchievements());
+
+    /// <summary>Every raised flag is reported every time, so an unlock that once got lost arrives with the next sweep.</summary>
+    static void logAchievements()
+    {
+        foreach (var achievement in Achievement.All.Where(achievement => achievement.Flag.IsRaised))
+            Device.GameServices.UnlockAchievement(achievement.Id);
+    }
 }
