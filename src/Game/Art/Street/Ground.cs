@@ -36,6 +36,7 @@ public sealed class Ground : Actor
         {
             field = value;
             painting = Dressings.TryGetValue(value, out var dressing) ? everyday.Under(Picture.Named(dressing)) : everyday;
+            Train.HasLightsOn = value is Festival.Lamps or Festival.DanceNight;
             PrepareArt();
         }
     }
@@ -44,7 +45,7 @@ public sealed class Ground : Actor
 
     internal Train Train { get; }
 
-    /// <summary>Limits drawing to the gap between the two rows of houses, for whatever passes behind them. Save the canvas first.</summary>
+    /// <summary>Clips to the gap between the two rows of houses, for whatever passes behind them. Save the canvas first.</summary>
     public static void ClipToOpening(SKCanvas canvas, in Camera camera)
     {
         var left = camera.Project(new(-StreetPlan.WallX, 0, StreetPlan.HousesEndZ)).X;

@@ -12,16 +12,21 @@ sealed class Train : Actor
     /// <summary>In canvas units, at the railway's distance.</summary>
     static readonly SKSize Size = new(1040, 72);
 
-    readonly Picture picture = Picture.Named("grounds/train");
+    readonly Picture byDay = Picture.Named("grounds/train");
+    readonly Picture lit = Picture.Named("grounds/train-lit");
     float secondsLeft;
     int heading = 1;
 
     /// <summary>Runs on whatever the speed of game time.</summary>
     public bool KeepsRealTime { get; set; }
 
+    public bool HasLightsOn { get; set; }
+
     public override float Depth => StreetPlan.RailwayZ;
 
     bool IsPassing => secondsLeft > 0;
+
+    Picture Coaches => HasLightsOn ? lit : byDay;
 
     /// <summary>Sets off, unless it is already on its way.</summary>
     public void Pass()
@@ -39,7 +44,7 @@ sealed class Train : Actor
         var rail = camera.Project(new(along, RailHeight, StreetPlan.RailwayZ));
         canvas.Save();
         Ground.ClipToOpening(canvas, camera);
-        picture.Draw(canvas, SKRect.Create(new SKPoint(rail.X - Size.Width / 2, rail.Y - Size.Height), Size));
+        Coaches.Draw(canvas, SKRect.Create(new SKPoint(rail.X - Size.Width / 2, rail.Y - Size.Height), Size));
         canvas.Restore();
     }
 
@@ -49,5 +54,9 @@ sealed class Train : Actor
             secondsLeft -= KeepsRealTime ? Time.RealDelta : Time.Delta;
     }
 
-    protected override void PrepareArt() => picture.Prepare(Size);
+    protected override void PrepareArt()
+    {
+        byDay.Prepare(Size);
+        lit.Prepare(Size);
+    }
 }
