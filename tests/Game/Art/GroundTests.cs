@@ -30,8 +30,8 @@ public class GroundTests
         Assert.Equal((380, 899), (columns.Min(), columns.Max()));
 
         Time.Scale = 1;
-        game.Wait(2.4);
-        Assert.True(Frame().SequenceEqual(empty));
+        game.Wait(2.48);
+        Assert.True(Frame().SequenceEqual(empty), "The last coach must be behind the houses before the run ends.");
     }
 
     static SKColor[] Frame()
