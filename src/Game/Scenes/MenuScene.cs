@@ -1,6 +1,15 @@
 namespace TarviCricket.Game.Scenes;
 
+/// <summary>Every menu and mode screen. The frame brings the main menu; each feature adds its own screens and popups to it.</summary>
 static class MenuScene
 {
-    public static Node Build() => new Layer(new StreetBackdrop());
+    public static Node Build()
+    {
+        var menu = new MenuFrame();
+        ArcadeMenuLayout.AddTo(menu);
+
+        // Last, because these open over other popups.
+        ShortagePopups.AddTo(menu);
+        return menu;
+    }
 }

@@ -1,0 +1,25 @@
+namespace TarviCricket.Game.Economy;
+
+/// <summary>The balances as small pills that keep themselves up to date, for any screen.</summary>
+public static class WalletChips
+{
+    const float IconSize = 32;
+    const float CoinsWidth = 84;
+
+    public static Chip Coins(params IEnumerable<Node> after)
+    {
+        var coins = new Strong { Width = CoinsWidth };
+        return new Chip([new Image("icons/coin", IconSize), coins, .. after]).With(new CoinUIScript { coinText = coins });
+    }
+
+    /// <summary>The coins with a plus beside them, leading to the shop.</summary>
+    public static Button CoinsButton() =>
+        new Button(Coins(new IconButton("icons/plus", IconSize) { Colour = Palette.Teal }.Calls(ShopButtonUIHandler.loadCoinScreenInShop)))
+            .Calls("coins", ShopButtonUIHandler.loadCoinScreenInShop);
+
+    public static Chip Rematches()
+    {
+        var rematches = new Strong();
+        return new Chip(new Image("icons/rematch", IconSize), rematches).With(new RematchUIScript { rematchText = rematches });
+    }
+}

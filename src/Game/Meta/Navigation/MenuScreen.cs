@@ -1,0 +1,36 @@
+namespace TarviCricket.Game.Meta;
+
+/// <summary>
+/// A whole screen of the menu: a street that hides the screens behind it, a title, a way back, and a body of at least
+/// 1240 by 590. The top right corner stays free for the wallet.
+/// </summary>
+public class MenuScreen : Layer
+{
+    const float TitleHeight = 62;
+    const float TitleWidth = 640;
+
+    /// <param name="back">For a screen that closes by itself. Without it, button and key follow <see cref="BackBtnHandler"/>.</param>
+    public MenuScreen(string title, Action? back = null, BackgroundsEnum ground = BackgroundsEnum.Background01)
+    {
+        (IsModal, BackAction) = (back is not null, back);
+        Title = new NameLabel(title, TextStyles.Title) { Width = TitleWidth, Height = TitleHeight };
+        Body = new Layer { Margin = new(Spacing.Edge, Spacing.BannerHeight + TitleHeight + Spacing.Tight, Spacing.Edge, Spacing.Wide) };
+        this.Holding(
+            new StreetBackdrop(ground),
+            Title.At(Anchor.Top, 0, Spacing.BannerHeight),
+            Body,
+            BackButton(back ?? BackBtnHandler.StepBack));
+    }
+
+    public Label Title { get; }
+
+    public Layer Body { get; }
+
+    public static Button BackButton(Action back) => new IconButton("icons/back").Calls("back", back).At(Anchor.TopLeft, Spacing.Edge);
+
+    public MenuScreen Showing(params IEnumerable<Node> body)
+    {
+        Body.Holding(body);
+        return this;
+    }
+}

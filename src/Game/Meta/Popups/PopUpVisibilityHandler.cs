@@ -1,0 +1,69 @@
+namespace TarviCricket.Game.Meta;
+
+/// <summary>The menu's switchboard: it opens the popup that a screen asks for by name.</summary>
+public sealed class PopUpVisibilityHandler : Component
+{
+    /// <summary>The kinds that come with a name.</summary>
+    public const int Hide = -1, Plain = 0, NewOrContinue = 2, Unlock = 3;
+
+    const string UnlockEnding = "unlock", NewOrContinueEnding = "newcontinue";
+    const string TeamName = "teamscreen", TourneyUnlock = "tourneyunlock";
+
+    readonly Dictionary<string, Node> popups = [];
+
+    public static void Show(string name, int kind = Plain) => Events.Broadcast(MessengerTerms.SHOW_POPUP, name, kind);
+
+    public static void CloseNewContinuePopup()
+    {
+        Show("hide", Hide);
+        Events.Broadcast(MessengerTerms.HIDE_TOURNAMENT_SCREENS, "hideAllScreens");
+        Events.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, "Tournament");
+    }
+
+    public void Register(string name, Node popup) => popups.Add(name, popup);
+
+    protected override void OnEnable()
+    {
+        Listen(MessengerTerms.SHOW_POPUP, Open);
+        Listen(MessengerTerms.HIDE_TOURNAMENT_UNLOCKPOPUPS, HideUnlockPopups);
+    }
+
+    void Open(string name, int kind)
+    {
+        if (name == "hide")
+        {
+            HideAll(TeamName);
+            HideAll(NewOrContinueEnding);
+            return;
+        }
+
+        if (kind == Unlock && name != TeamName)
+        {
+            HideAll(UnlockEnding);
+            if (name != TourneyUnlock && popups.ContainsKey(name))
+                ModesUnlockScript.currentTournament = name.Replace(UnlockEnding, "");
+        }
+
+        popups.GetValueOrDefault(name)?.Show();
+        if (name == "betting")
+        {
+            BackBtnHandler.MoveTo(ScreensEnum.BettingScreen, from: ScreensEnum.TarviKaRajaMainScreen);
+            Events.Broadcast(MessengerTerms.BOTTOM_BUTTONS, ScreensEnum.BettingScreen);
+        }
+    }
+
+    void HideUnlockPopups(string text)
+    {
+        if (text.Trim().Equals("hide", StringComparison.OrdinalIgnoreCase))
+            HideAll(UnlockEnding);
+    }
+
+    void HideAll(string nameEnding)
+    {
+        foreach (var (name, popup) in popups)
+        {
+            if (name.EndsWith(nameEnding, StringComparison.Ordinal))
+                popup.Hide();
+        }
+    }
+}

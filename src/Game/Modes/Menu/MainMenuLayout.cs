@@ -1,0 +1,65 @@
+namespace TarviCricket.Game.Modes;
+
+static class MainMenuLayout
+{
+    const float CardWidth = 320;
+
+    public static SelectModeUIHandler AddTo(MenuFrame menu)
+    {
+        var modes = new SelectModeUIHandler
+        {
+            Menu = menu,
+            signInMessage = new Chip(new Caption("Sign in to keep your\nscores and badges")).At(Anchor.TopLeft, Spacing.Edge, 90),
+            spinWheelText = new Label("", new(18, Palette.White)),
+            btnMoreGames = Tile("More games", "icons/more-games"),
+        };
+        var shop = Tile("Shop", "icons/shop").Calls(ShopButtonUIHandler.loadShop);
+        var back = MenuScreen.BackButton(BackBtnHandler.StepBack);
+        var moreGames = menu.AddPopup(MoreGames());
+
+        menu.Main.Holding(
+            new Column(
+                new Image(IntroLayout.Logo, 320, 170).With(new Bob(height: 3, seconds: 3)),
+                new Row(
+                    Mode("arcade", "Arcade", "Jump in and hit out", Palette.Teal).Calls(modes.loadMode1),
+                    Mode("tourney", "Tournaments", "Fifteen trophies to win", Palette.Blue).Calls(modes.loadMode2),
+                    Mode("arena", "Tarvi Ka Raja", "Stake coins, rule the streets", Palette.Red).Calls(modes.loadMode3))
+                { Gap = Spacing.Wide },
+                new Row(
+                    Tile("Spin", "icons/spin").Holding(Badge(modes.spinWheelText)).Calls(modes.spinWheel),
+                    Tile("Challenges", "icons/challenge")
+                        .Calls("challenges", () => Events.Broadcast(MessengerTerms.CHALLENGES_SCREEN_VISIBILITY, true)),
+                    shop,
+                    Tile("Career", "icons/career").Calls(modes.showProfileScreen),
+                    Tile("How to play", "icons/help").Calls(modes.showTutorial),
+                    modes.btnMoreGames.Calls(SelectModeUIHandler.MoreGamesGA).Calls(moreGames.Show))
+                { Margin = new(0, Spacing.Tight, 0, 0) })
+            { Margin = new(0, Spacing.BannerHeight, 0, Spacing.Wide) },
+            back,
+            new SecondaryButton("Sign in", "icons/medal").Calls(SelectModeUIHandler.signIn).At(Anchor.TopLeft, 88, Spacing.Edge),
+            modes.signInMessage,
+            new Column(Link("Terms").Calls(SelectModeUIHandler.TOS), Link("Privacy").Calls(SelectModeUIHandler.PP)) { Gap = Spacing.Normal }
+                .At(Anchor.BottomRight, Spacing.Edge, 36));
+        if (Build.IsDevelopment)
+            menu.Main.Add(MenuTestButtons.Build().At(Anchor.Left, Spacing.Edge));
+
+        menu.Screens.With(new BottomBtnDisableHandler { shopBtn = shop, backBtn = back, coinsBtn = menu.Wallet });
+        return modes;
+    }
+
+    static ChoiceCard Mode(string picture, string name, string about, SKColor colour) =>
+        new(new Image($"modes/{picture}", 288, 216), name, about, CardWidth) { Colour = colour };
+
+    static CardButton Tile(string name, string icon) =>
+        new(new Column(new Image(icon, 52), new Label(name, new(18, Palette.White))) { Gap = 2 }) { Width = 154.6f, Padding = 10 };
+
+    static Box Badge(Label count) =>
+        new Box(count) { Fill = Palette.Red, Border = Palette.Ink, BorderWidth = 3, Radius = 16, Height = 32, Padding = new Insets(10, 0) }
+            .At(Anchor.TopRight, -14);
+
+    static TextButton Link(string text) => new(text, null, Palette.Panel, TextStyles.Caption, height: 34) { Width = 96, Radius = 12 };
+
+    static Popup MoreGames() => new Popup("More games", width: 680).Closable().Showing(
+        new Grid(2, Enumerable.Range(1, SelectModeUIHandler.PromotionLinks).Select(link =>
+            new CardButton(new Image($"promo/tile-{link}", 270, 180)) { Padding = 10 }.Calls(SelectModeUIHandler.alsoPlayLinks, link))));
+}

@@ -1,0 +1,27 @@
+namespace TarviCricket.Game.Modes;
+
+/// <summary>Short cuts on the main menu of a development build.</summary>
+static class MenuTestButtons
+{
+    public static Widget Build() => new Column(
+        new SmallButton("Clear").Calls(clearPlayerPrefs),
+        new SmallButton("+Coins").Calls(increaseCoins),
+        new SmallButton("+Four").Calls(increaseFours),
+        new SmallButton("+Six").Calls(increaseSixes),
+        new SmallButton("+Hit").Calls(increaseObjects))
+    { Gap = Spacing.Tight };
+
+    static void clearPlayerPrefs() => Prefs.DeleteAll();
+
+    static void increaseCoins()
+    {
+        StoreConstants.Earn(100);
+        StoreConstants.rematchesBalance += 10;
+    }
+
+    static void increaseFours() => CareerStatsScript.FoursHit++;
+
+    static void increaseSixes() => CareerStatsScript.SixesHit++;
+
+    static void increaseObjects() => CareerStatsScript.ObjectsHit++;
+}

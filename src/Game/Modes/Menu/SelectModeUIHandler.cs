@@ -1,0 +1,172 @@
+using static TarviCricket.Game.Meta.ScreensEnum;
+
+namespace TarviCricket.Game.Modes;
+
+/// <summary>The main menu: what it does on arrival, and where its buttons lead.</summary>
+public sealed class SelectModeUIHandler : Component
+{
+    public const int TourneysPerPage = 4;
+    public const int PromotionLinks = 4;
+
+    const float MoreGamesDelay = 0.25f;
+
+    int? spinsShown;
+
+    public required MenuFrame Menu { get; init; }
+
+    public required Node signInMessage { get; init; }
+
+    public required Label spinWheelText { get; init; }
+
+    public required Button btnMoreGames { get; init; }
+
+    public static void signIn()
+    {
+        if (GameConstants.isSignedIn)
+            Events.Broadcast(MessengerTerms.SHOW_ACHIEVEMENTS, "");
+        else
+            Events.Broadcast(MessengerTerms.GPLAY_ACTION, "signin");
+        GAHelper.LogEvent("Game Services", "No. Of Coins", $"{StoreConstants.coinBalance}", 1);
+    }
+
+    public static void alsoPlayLinks(int num)
+    {
+        if (num is >= 1 and <= PromotionLinks)
+            GameConstants.OpenLinkIfOnline(DynamicConstants.link(num));
+    }
+
+    public static void TOS() => GameConstants.OpenLinkIfOnline(Settings.Current.WebPage("/corporate/terms-of-service.asp"));
+
+    public static void PP() => GameConstants.OpenLinkIfOnline(Settings.Current.WebPage("/corporate/privacy-policy.asp"));
+
+    public static void MoreGamesGA() => GAHelper.LogScreen("More Games");
+
+    public void loadMode1()
+    {
+        if (!GameConstants.ShowArcadeScreen)
+            GAHelper.LogEvent("Select Arcade", "Tapped");
+        OpenMode(Menu.ArcadeHub, ArcadeModeScreen, GameModes.ArcadeMode);
+    }
+
+    public void loadMode2()
+    {
+        if (!GameConstants.ShowTourneyScreen)
+            GAHelper.LogEvent("Select Tournament", "Tapped");
+        ScrollSnapRect2.lastPageUsed = GameConstants.CurrentTourneyIndex / TourneysPerPage;
+        OpenMode(Menu.TourneyHub, TournamentModeSreen, GameModes.TournamentMode);
+    }
+
+    public void loadMode3()
+    {
+        GAHelper.LogEvent("Select Tarvi Ka Raja", "Tapped");
+        OpenMode(Menu.ArenaHub, TarviKaRajaModeScreen, GameModes.TarviKaRajaMode);
+    }
+
+    public void showSelectModeMenu()
+    {
+        hideAllScreens();
+        Menu.Main.Show();
+    }
+
+    public void showProfileScreen()
+    {
+        BackBtnHandler.MoveTo(CareerScreen, from: SelectModeScreen);
+        GAHelper.LogEvent("Player Profile", "Tapped");
+        Menu.Main.Hide();
+        Menu.Career.Show();
+    }
+
+    public void spinWheel()
+    {
+        Menu.Main.Hide();
+        GAHelper.LogEvent("Select Spin Wheel", "Tapped");
+        Menu.SpinWheel.Show();
+    }
+
+    public void spinWheelSkip()
+    {
+        GAHelper.LogEvent("Spin - Skip", "Tapped");
+        Menu.SpinWheel.Hide();
+        Menu.Main.Show();
+    }
+
+    public void showTutorial()
+    {
+        GAHelper.LogEvent("How to Play", "Play");
+        Menu.Launcher.StartTutorialGame();
+    }
+
+    protected override void OnCreate() => SoundManager.PlayMainScore();
+
+    protected override void OnEnable() => Listen(MessengerTerms.SELECT_MODE_VISIBILITY, showScreen);
+
+    protected override void OnStart()
+    {
+        Device.Dialogs.HideProgress();
+        Device.Analytics.LogScreen("Select Mode");
+        if (BackBtnHandler.currentScreen == SelectModeScreen)
+            GAHelper.LogEvent("Home Screen", "Seen");
+        GameConstants.isContinueTapped = false;
+        SettleSignInMessage();
+
+        if (EndBtnScript.showMoreGames)
+        {
+            After(MoreGamesDelay, ShowMoreGames);
+            EndBtnScript.showMoreGames = false;
+        }
+        else if (GameConstants.ShowArcadeScreen)
+        {
+            loadMode1();
+            GameConstants.ShowArcadeScreen = false;
+        }
+        else if (GameConstants.ShowTourneyScreen)
+        {
+            loadMode2();
+            GameConstants.ShowTourneyScreen = false;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (spinsShown != GameConstants.SpinCount)
+            spinWheelText.Text = $"{spinsShown = GameConstants.SpinCount}";
+    }
+
+    /// <summary>Only a player who has been signed in before is reminded.</summary>
+    void SettleSignInMessage()
+    {
+        if (GameConstants.isSignedIn && !GameConstants.firstTimeSignIn)
+            GameConstants.firstTimeSignIn = GameConstants.isFirstTimeStoreShown = true;
+        signInMessage.SetActive(!GameConstants.isSignedIn && GameConstants.firstTimeSignIn);
+    }
+
+    void ShowMoreGames() => btnMoreGames.Click();
+
+    void showScreen(string screen)
+    {
+        Action? show = screen switch
+        {
+            "Arcade" => loadMode1,
+            "Tournament" => loadMode2,
+            "TarviKaRaja" => loadMode3,
+            "Hide" => hideAllScreens,
+            "signedin" => signInMessage.Hide,
+            _ => null,
+        };
+        show?.Invoke();
+    }
+
+    void OpenMode(Node hub, ScreensEnum screen, GameModes mode)
+    {
+        hideAllScreens();
+        BackBtnHandler.MoveTo(screen, from: SelectModeScreen);
+        GameConstants.currentParentMode = mode;
+        hub.Show();
+    }
+
+    void hideAllScreens()
+    {
+        foreach (var screen in (Node[])[Menu.Main, Menu.ArcadeHub, Menu.TourneyHub, Menu.ArenaHub])
+            screen.Hide();
+    }
+}
