@@ -10,6 +10,7 @@ static class MenuScene
 
         // Last, because these open over other popups.
         ShortagePopups.AddTo(menu);
+        menu.Add(ConsentLayout.Build());
         return menu;
     }
 }

@@ -39,7 +39,7 @@ public sealed class BackBtnHandler : Component
     public string myName { get; init; } = "";
 
     static bool IsKeyFree =>
-        !shouldReset && !GameConstants.isShopScreenOn && !GameConstants.isPopupDisplayed && !Stage.Has(SceneNames.Feedback);
+        !shouldReset && !GameConstants.isShopScreenOn && !GameConstants.isPopupDisplayed && !Feedback.isFeedbackOpen;
 
     public static void MoveTo(ScreensEnum screen, ScreensEnum from) => (currentScreen, previousScreen) = (screen, from);
 
@@ -65,6 +65,9 @@ public sealed class BackBtnHandler : Component
 
     static void ToTitle()
     {
+        if (PermissionScript.instance is { permissionPopup.IsLive: true })
+            return;
+
         currentScreen = IntroScreen;
         Stage.Load(SceneNames.Intro);
     }

@@ -9,6 +9,7 @@ static class MainMenuLayout
         var modes = new SelectModeUIHandler
         {
             Menu = menu,
+            signInBtn = new SecondaryButton("Sign in", "icons/medal"),
             signInMessage = new Chip(new Caption("Sign in to keep your\nscores and badges")).At(Anchor.TopLeft, Spacing.Edge, 90),
             spinWheelText = new Label("", new(18, Palette.White)),
             btnMoreGames = Tile("More games", "icons/more-games"),
@@ -36,7 +37,7 @@ static class MainMenuLayout
                 { Margin = new(0, Spacing.Tight, 0, 0) })
             { Margin = new(0, Spacing.BannerHeight, 0, Spacing.Wide) },
             back,
-            new SecondaryButton("Sign in", "icons/medal").Calls(SelectModeUIHandler.signIn).At(Anchor.TopLeft, 88, Spacing.Edge),
+            modes.signInBtn.Calls(SelectModeUIHandler.signIn).At(Anchor.TopLeft, 88, Spacing.Edge),
             modes.signInMessage,
             new Column(Link("Terms").Calls(SelectModeUIHandler.TOS), Link("Privacy").Calls(SelectModeUIHandler.PP)) { Gap = Spacing.Normal }
                 .At(Anchor.BottomRight, Spacing.Edge, 36));

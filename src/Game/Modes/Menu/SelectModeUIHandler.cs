@@ -9,10 +9,15 @@ public sealed class SelectModeUIHandler : Component
     public const int PromotionLinks = 4;
 
     const float MoreGamesDelay = 0.25f;
+    const string FirstLaunchKey = "FIRST_LAUNCHED_ON_1_8";
+
+    static bool isDailyRewardsShown;
 
     int? spinsShown;
 
     public required MenuFrame Menu { get; init; }
+
+    public required TextButton signInBtn { get; init; }
 
     public required Node signInMessage { get; init; }
 
@@ -22,8 +27,8 @@ public sealed class SelectModeUIHandler : Component
 
     public static void signIn()
     {
-        if (GameConstants.isSignedIn)
-            Events.Broadcast(MessengerTerms.SHOW_ACHIEVEMENTS, "");
+        if (Device.GameServices.IsSignedIn)
+            Device.GameServices.ShowAchievements();
         else
             Events.Broadcast(MessengerTerms.GPLAY_ACTION, "signin");
         GAHelper.LogEvent("Game Services", "No. Of Coins", $"{StoreConstants.coinBalance}", 1);
@@ -96,12 +101,17 @@ public sealed class SelectModeUIHandler : Component
         Menu.Launcher.StartTutorialGame();
     }
 
-    protected override void OnCreate() => SoundManager.PlayMainScore();
+    protected override void OnCreate()
+    {
+        AdMaker.ToggleBanner(true);
+        SoundManager.PlayMainScore();
+    }
 
     protected override void OnEnable() => Listen(MessengerTerms.SELECT_MODE_VISIBILITY, showScreen);
 
     protected override void OnStart()
     {
+        OfferDailyReward();
         Device.Dialogs.HideProgress();
         Device.Analytics.LogScreen("Select Mode");
         if (BackBtnHandler.currentScreen == SelectModeScreen)
@@ -124,20 +134,51 @@ public sealed class SelectModeUIHandler : Component
             loadMode2();
             GameConstants.ShowTourneyScreen = false;
         }
+        else if (!UpdatePrompt.Offer(answered: () => Stage.Find<PermissionScript>()?.StartFromUpdatePopup()))
+        {
+            UpdatePrompt.ResetIfUpToDate();
+            PermissionScript.isShowingLocationPermission = true;
+        }
     }
 
     protected override void OnUpdate()
     {
+        signInBtn.Label.Text = Device.GameServices.IsSignedIn ? "Badges" : "Sign in";
         if (spinsShown != GameConstants.SpinCount)
             spinWheelText.Text = $"{spinsShown = GameConstants.SpinCount}";
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!paused)
+            OfferDailyReward();
+    }
+
+    /// <summary>The panel opens by itself once in a run, from the day after the first launch on.</summary>
+    void OfferDailyReward()
+    {
+        if (StoredTime.Since(FirstLaunchKey) is not { } age)
+        {
+            StoredTime.Stamp(FirstLaunchKey);
+            if (Prefs.HasKey("LastRewardTime"))
+                return;
+
+            Device.Notifications.CancelAll();
+            Device.Notifications.Schedule((int)TimeSpan.SecondsPerDay, "You can claim the daily reward now");
+        }
+        else if (age.Days >= 1 && !isDailyRewardsShown && PermissionScript.HasAskedForPermission)
+        {
+            isDailyRewardsShown = true;
+            Menu.DailyRewards.Show();
+        }
     }
 
     /// <summary>Only a player who has been signed in before is reminded.</summary>
     void SettleSignInMessage()
     {
-        if (GameConstants.isSignedIn && !GameConstants.firstTimeSignIn)
+        if (Device.GameServices.IsSignedIn && !GameConstants.firstTimeSignIn)
             GameConstants.firstTimeSignIn = GameConstants.isFirstTimeStoreShown = true;
-        signInMessage.SetActive(!GameConstants.isSignedIn && GameConstants.firstTimeSignIn);
+        signInMessage.SetActive(!Device.GameServices.IsSignedIn && GameConstants.firstTimeSignIn);
     }
 
     void ShowMoreGames() => btnMoreGames.Click();
