@@ -10,6 +10,8 @@ static class BootScene
             new Node().With(new InitScript { dyn = loader }, loader),
             new Node().With(new DeviceSize()),
             new Node().With(new AdMaker()),
+            new Node().With(new BRZPNSAndroid()),
+            new Node().With(new Mivocaching()),
             new Node().With(new GooglePlayScript(), new AchievementsScript()),
             new Node().Named("SoundManager").With(new SoundManager()),
             new Node().With(new LoadTournamentTeams()));

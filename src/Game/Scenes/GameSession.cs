@@ -69,17 +69,20 @@ public sealed class GameSession : IDisposable
         var ads = new HouseAds();
         var profileScreens = new ProfileScreens();
         var notifications = new LocalNotifications(files, dialogs);
+        var inbox = new InboxMessages(files, dialogs);
+        var backend = new BuiltInBackend(files, mayUseNetwork: settings.NamesAHost);
         Device.Network = Network;
-        Device.Web = new WebClient(new BuiltInBackend(settings.NamesAHost), Network, TimeSpan.FromSeconds(settings.RequestTimeoutSeconds));
+        Device.Web = new WebClient(backend, Network, TimeSpan.FromSeconds(settings.RequestTimeoutSeconds));
         Device.Analytics = new FileAnalytics(analytics, settings.AnalyticsAccount);
         Device.Dialogs = dialogs;
         Device.Links = new Links(options.OpenLink, ShareScheme, dialogs);
         Device.Ads = ads;
         Device.GameServices = new LocalGameServices(files, profileScreens);
         Device.Notifications = notifications;
+        Device.Push = inbox;
         Device.Permissions = new RecordedPermissions();
 
-        Stage.Overlay.Holding(ads, profileScreens, dialogs).With(notifications);
+        Stage.Overlay.Holding(ads, profileScreens, dialogs).With(notifications, inbox);
     }
 
     Task FlushLogs() => Task.WhenAll(log.Flush(), analytics.Flush());

@@ -5,6 +5,9 @@ namespace TarviCricket.Platform.Engine;
 /// <summary>The loaded scenes. Loads take effect at the end of the frame, in the order they were asked for.</summary>
 public static class Stage
 {
+    /// <summary>Sent with the name of a scene that has just replaced all others.</summary>
+    public static readonly Signal<string> MainSceneChanged = new("main scene changed");
+
     static Dictionary<string, Func<Node>> builders = [];
     static Queue<(string Name, bool OnTop)> requests = [];
     static Widget? root;
@@ -87,5 +90,7 @@ public static class Stage
         var scene = scenes!.Add(new Layer(build()).Named(name));
         foreach (var node in scene.SelfAndDescendants())
             node.PrepareArt();
+        if (!onTop)
+            Events.Broadcast(MainSceneChanged, name);
     }
 }

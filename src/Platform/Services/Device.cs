@@ -24,6 +24,8 @@ public static class Device
 
     public static INotifications Notifications { get; set; } = null!;
 
+    public static IPushMessages Push { get; set; } = null!;
+
     public static IPermissions Permissions { get; set; } = null!;
 
     public static bool IsOnline => Network.IsReachable;

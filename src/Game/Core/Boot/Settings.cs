@@ -49,6 +49,9 @@ public sealed record Settings
 
     public string ExitPromotionLink { get; init; } = "";
 
+    /// <summary>Where the end screen's tile leads while it shows no promotion with a link of its own.</summary>
+    public string PromotionLink { get; init; } = "";
+
     public string AnalyticsAccount { get; init; } = "local";
 
     public string AdAppKey { get; init; } = "00000000";

@@ -1,5 +1,7 @@
 using System.Net;
+using System.Text;
 using System.Text.Json.Nodes;
+using System.Web;
 
 namespace TarviCricket.Game.Meta;
 
@@ -7,7 +9,7 @@ namespace TarviCricket.Game.Meta;
 /// Answers requests to the built-in host inside the game, at once. Any other request goes out to the network,
 /// but only if the settings name a host: an address left in an old save must not be enough.
 /// </summary>
-sealed class BuiltInBackend(bool mayUseNetwork) : DelegatingHandler(new SocketsHttpHandler { UseCookies = false })
+sealed class BuiltInBackend(DataFolder folder, bool mayUseNetwork) : DelegatingHandler(new SocketsHttpHandler { UseCookies = false })
 {
     /// <summary>The documents that the game-init document points to, by the member that gives each one's address.</summary>
     static readonly IReadOnlyDictionary<string, ConfigDocument> Documents = new Dictionary<string, ConfigDocument>
@@ -26,6 +28,10 @@ sealed class BuiltInBackend(bool mayUseNetwork) : DelegatingHandler(new SocketsH
     public const string FeedbackFile = "feedback.json";
 
     const string DocumentsPath = "/documents/";
+    const string Accepted = "OK";
+
+    readonly BuiltInContest contest = new(folder);
+    readonly JsonFile<List<Dictionary<string, string>>> feedback = new(folder, FeedbackFile);
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
@@ -33,19 +39,20 @@ sealed class BuiltInBackend(bool mayUseNetwork) : DelegatingHandler(new SocketsH
         if (address.GetLeftPart(UriPartial.Authority) != Backend.BuiltInHost)
             return mayUseNetwork ? base.SendAsync(request, cancellation) : throw new HttpRequestException("No host is set");
 
-        var answer = Answer(address.AbsolutePath);
+        var answer = BuiltInPromotions.PictureAt(address.AbsolutePath)
+            ?? (Answer(address.AbsolutePath, request.Content) is { } text ? Encoding.UTF8.GetBytes(text) : null);
         return Task.FromResult(new HttpResponseMessage(answer is null ? HttpStatusCode.NotFound : HttpStatusCode.OK)
         {
-            Content = new StringContent(answer ?? ""),
+            Content = new ByteArrayContent(answer ?? []),
         });
     }
 
-    static string? Answer(string path) => path switch
+    static Dictionary<string, string> FieldsOf(HttpContent form)
     {
-        Backend.GameInitPath => GameInit().ToJsonString(),
-        _ when path.StartsWith(DocumentsPath) => Documents.GetValueOrDefault(path[DocumentsPath.Length..])?.BuiltInText,
-        _ => null,
-    };
+        using var text = new StreamReader(form.ReadAsStream());
+        var fields = HttpUtility.ParseQueryString(text.ReadToEnd());
+        return fields.AllKeys.ToDictionary(name => name!, name => fields[name]!);
+    }
 
     static JsonObject GameInit()
     {
@@ -53,6 +60,42 @@ sealed class BuiltInBackend(bool mayUseNetwork) : DelegatingHandler(new SocketsH
         foreach (var member in Documents.Keys)
             extras[member] = Backend.BuiltInHost + DocumentsPath + member;
 
-        return new() { ["result"] = new JsonObject { ["extras"] = extras, ["prizes"] = ConfigDocument.DailyRewards.BuiltIn } };
+        var result = new JsonObject
+        {
+            ["extras"] = extras,
+            ["prizes"] = ConfigDocument.DailyRewards.BuiltIn,
+            ["more_games"] = BuiltInPromotions.MoreGames,
+            ["ingame_multi_promo"] = BuiltInPromotions.EndScreenSet,
+        };
+        return new() { ["result"] = result };
+    }
+
+    string? Answer(string path, HttpContent? form) => path switch
+    {
+        Backend.GameInitPath => GameInit().ToJsonString(),
+        Backend.SubmitPath when form is not null => Submit(FieldsOf(form)),
+        Backend.FeedbackPath when form is not null => KeepFeedback(FieldsOf(form)),
+        _ when path.StartsWith(Backend.LeadersPath) => contest.Leaders().ToJsonString(),
+        _ when path.StartsWith(DocumentsPath) => Documents.GetValueOrDefault(path[DocumentsPath.Length..])?.BuiltInText,
+        _ => null,
+    };
+
+    /// <summary>A registration comes to the same path as a result, and there is nothing in it to keep.</summary>
+    string Submit(Dictionary<string, string> fields)
+    {
+        if (fields["contestMode"] == "submit")
+        {
+            var team = fields["googleName"] is { Length: > 0 } name ? name : CareerScreenUIScript.DefaultTeam;
+            contest.Record(fields["googleId"], team, int.Parse(fields["score"]));
+        }
+
+        return Accepted;
+    }
+
+    string KeepFeedback(Dictionary<string, string> fields)
+    {
+        feedback.Content.Add(new(fields) { ["received"] = $"{Time.UtcNow:u}" });
+        feedback.Save();
+        return Accepted;
     }
 }

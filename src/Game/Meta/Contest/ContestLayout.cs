@@ -1,0 +1,39 @@
+namespace TarviCricket.Game.Meta;
+
+static class ContestLayout
+{
+    public const float RowPitch = 48;
+
+    const float ListHeight = 372;
+
+    static readonly IReadOnlyList<TableColumn> Columns =
+        [new("Rank", 70), new("Team", Align: Align.Start), new("Played", 90), new("Won", 90), new("Points", 90)];
+
+    public static Widget Build(out LeaderboardUIHandler handler)
+    {
+        var popup = new Popup("Contest table", width: 880).Hidden();
+        var list = new ScrollList();
+        var empty = new Column(
+            new Image("icons/leaderboard", 120),
+            new Strong("No results to show yet"),
+            new Paragraph("Play a tourney or arena match to join the table."))
+        { Gap = Spacing.Tight };
+        var script = handler = new() { leaderBoardScreen = popup, rowsContainer = list, emptyMessage = empty };
+
+        popup.AddCloseButton().Calls("close", () => script.LeaderboardVisibilityChange(false));
+        popup.Showing(
+            new Column(
+                TableRow.Header(Columns).At(Anchor.FillWidth, new Insets(Spacing.Tight, 0, Spacing.Edge, 0)),
+                new Well(list, empty) { Height = ListHeight, Anchor = Anchor.FillWidth })
+            { Gap = 2, Anchor = Anchor.FillWidth },
+            new Paragraph($"Every tourney or arena win is worth {Contest.WinPoints} points."));
+        return new Layer(popup).With(new LeaderboardHandler(), script);
+    }
+
+    public static TableRow LeaderBoardRow(TeamDetails team, bool isPlayer)
+    {
+        var name = isPlayer ? $"{team.TeamName} (You)" : team.TeamName;
+        string[] texts = [$"{team.rank}", name, $"{team.TeamMatches}", $"{team.teamMatchesWon}", $"{team.TeamPoints}"];
+        return new(Columns, texts.Select(text => new NameLabel(text, new(20, isPlayer ? Palette.Yellow : Palette.White)))) { IsMarked = isPlayer };
+    }
+}

@@ -1,0 +1,47 @@
+namespace TarviCricket.Game.Meta;
+
+/// <summary>A button that shows a downloaded picture, or a built-in one while it has none.</summary>
+public sealed class PromotionTile : CardButton
+{
+    const float Shape = 2f / 3;
+    const float PopSeconds = 0.4f;
+    const float PopStartScale = 0.7f;
+
+    readonly Image builtIn;
+    readonly Download download = new() { Anchor = Anchor.Fill };
+    double poppedAt = -PopSeconds;
+
+    public PromotionTile(string builtInPicture, float pictureWidth)
+    {
+        Padding = Spacing.Tight;
+        builtIn = new Image(builtInPicture, pictureWidth, pictureWidth * Shape);
+        Add(new Widget(builtIn, download) { Width = builtIn.Width, Height = builtIn.Height });
+    }
+
+    public SKImage? Downloaded
+    {
+        get => download.Picture;
+        set
+        {
+            download.Picture?.Dispose();
+            download.Picture = value;
+            builtIn.SetActive(value is null);
+        }
+    }
+
+    public void Pop() => poppedAt = Time.RealNow;
+
+    protected override void OnFrame() =>
+        Scale = Time.RealNow - poppedAt is < PopSeconds and var age ? float.Lerp(PopStartScale, 1, Ease.Overshoot.Apply((float)age / PopSeconds)) : 1;
+
+    sealed class Download : Widget
+    {
+        public SKImage? Picture { get; set; }
+
+        protected override void Draw(SKCanvas canvas)
+        {
+            if (Picture is not null)
+                canvas.DrawImage(Picture, Bounds.AspectFit(new SKSize(Picture.Width, Picture.Height)), new SKSamplingOptions(SKFilterMode.Linear));
+        }
+    }
+}
