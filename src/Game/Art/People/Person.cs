@@ -49,7 +49,7 @@ public class Person : Actor
     public override void DrawGround(SKCanvas canvas, in Camera camera)
     {
         var pose = Pose;
-        BodyPainter.DrawShadow(canvas, camera, Placement.Of(pose), new(pose));
+        ShadowPainter.Draw(canvas, camera, Placement.Of(pose), new(pose));
     }
 
     /// <summary>Draws the body. A subclass draws its props before or after, at the hands or at <see cref="HeadTop"/>.</summary>

@@ -42,7 +42,7 @@ public sealed class Portrait : Widget
             canvas.ClipRect(Bounds);
         canvas.Translate(Bounds.MidX - Viewport.ReferenceWidth / 2, 0);
         if (!isBust)
-            BodyPainter.DrawShadow(canvas, camera, toStreet, new(pose));
+            ShadowPainter.Draw(canvas, camera, toStreet, new(pose));
         var bat = Bat ?? (Mood == PortraitMood.Ready ? BatVariations.RookieBat : null);
         new BodyPainter(new(canvas, camera, toStreet), Look, pose, bat).Draw(seconds);
         canvas.Restore();

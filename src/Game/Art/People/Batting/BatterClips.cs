@@ -5,89 +5,50 @@ public static class BatterClips
 {
     static readonly Pose Stance = new()
     {
-        Hips = new(-7, 60, 0),
-        Lean = new(22, 6),
-        HipTurn = 70,
-        ChestTurn = 56,
-        HeadTurn = 58,
-        LeftFoot = new(9, 0, 24, Turn: 60),
-        RightFoot = new(-13, 0, -18, Turn: 95),
-        LeftHand = new(29, 69, 2),
-        Bat = new(3, -9, -2),
-        Grip = 1,
-        Face = Expression.Focused,
+        Hips = new(-7, 60, 0), Lean = new(22, 6), HipTurn = 70, ChestTurn = 56, HeadTurn = 72,
+        LeftFoot = new(9, 0, 24, Turn: 60), RightFoot = new(-13, 0, -18, Turn: 95),
+        LeftHand = new(29, 69, 2), Bat = new(3, -9, -2), Grip = 1, Face = Expression.Focused,
     };
 
     static readonly Pose Tap = Stance.Swayed(0, 1.5f) with { LeftHand = new(31, 73, 0), Bat = new(5, -8, -3) };
 
-    static readonly Pose Poised = Stance.Swayed(0, 2) with { LeftHand = new(31, 78, -4), Bat = new(8, 1, -6), HeadTurn = 52 };
+    static readonly Pose Poised = Stance.Swayed(0, 2) with { LeftHand = new(33, 76, -4), Bat = new(7, 4, -6), HeadTurn = 68 };
 
     static readonly Pose Backlift = Stance with
     {
-        Hips = new(-4, 61, 4),
-        Lean = new(18, 6),
-        ChestTurn = 85,
-        HeadTurn = 50,
-        LeftFoot = new(14, 7, 36, Turn: 50),
-        LeftHand = new(32, 92, -12),
-        Bat = new(6, 6, -5),
+        Hips = new(-4, 61, 4), Lean = new(18, 6), ChestTurn = 80, HeadTurn = 66,
+        LeftFoot = new(14, 7, 36, Turn: 50), LeftHand = new(36, 94, -12), Bat = new(4, 8, -4),
     };
 
     static readonly Pose Stride = Stance with
     {
-        Hips = new(8, 54, 22),
-        Lean = new(22, 18),
-        HipTurn = 55,
-        ChestTurn = 60,
-        HeadTurn = 45,
-        Nod = 12,
-        LeftFoot = new(26, 0, 56, Turn: 35),
-        RightFoot = new(-13, 0, -16, Turn: 80, Heel: 35),
-        LeftElbow = new(0, 2, 1),
-        Face = Expression.Straining,
+        Hips = new(0, 56, 22), Lean = new(12, 16), HipTurn = 55, ChestTurn = 72, HeadTurn = 68, Nod = 6,
+        LeftFoot = new(22, 0, 54, Turn: 50), RightFoot = new(-16, 0, -16, Turn: 85, Heel: 35),
+        LeftElbow = new(0, 2, 1), Face = Expression.Straining,
     };
 
     static readonly Pose Lunge = Stride with
     {
-        Hips = new(16, 48, 20),
-        Lean = new(28, 14),
-        HeadTurn = 62,
-        LeftFoot = new(46, 0, 48, Turn: 55),
+        Hips = new(16, 48, 20), Lean = new(22, 14), HeadTurn = 74, LeftFoot = new(46, 0, 48, Turn: 55),
         RightFoot = new(-16, 0, -14, Turn: 85, Heel: 50),
     };
 
     static readonly Pose OpenStride = Stride with
     {
-        Hips = new(-4, 55, 22),
-        Lean = new(14, 20),
-        HipTurn = 25,
-        ChestTurn = 30,
-        HeadTurn = 15,
-        LeftFoot = new(-14, 0, 54, Turn: -10),
-        RightFoot = new(-2, 0, -16, Turn: 50, Heel: 40),
+        Hips = new(-4, 55, 22), Lean = new(14, 20), HipTurn = 25, ChestTurn = 30, HeadTurn = 15,
+        LeftFoot = new(-24, 0, 52, Turn: -35), RightFoot = new(8, 0, -16, Turn: 50, Heel: 40),
     };
 
     static readonly Pose BackFoot = Stance with
     {
-        Hips = new(6, 61, 4),
-        Lean = new(10, 6),
-        HipTurn = 45,
-        ChestTurn = 45,
-        HeadTurn = 40,
-        LeftFoot = new(-16, 0, 26, Turn: 10),
-        RightFoot = new(20, 0, -12, Turn: 70),
-        Face = Expression.Straining,
+        Hips = new(0, 61, 4), Lean = new(6, 6), HipTurn = 45, ChestTurn = 50, HeadTurn = 62,
+        LeftFoot = new(-16, 0, 26, Turn: 10), RightFoot = new(16, 0, -12, Turn: 70), Face = Expression.Straining,
     };
 
     static readonly Pose Kneeling = Stride with
     {
-        Hips = new(8, 37, 18),
-        Lean = new(18, 22),
-        HipTurn = 40,
-        ChestTurn = 45,
-        LeftElbow = default,
-        LeftFoot = new(32, 0, 50, Turn: 35),
-        RightFoot = new(-14, 0, -20, Turn: 45, Heel: 70),
+        Hips = new(6, 39, 18), Lean = new(16, 22), HipTurn = 40, ChestTurn = 45, LeftElbow = default,
+        LeftFoot = new(32, 0, 50, Turn: 35), RightFoot = new(-14, 0, -20, Turn: 45, Heel: 70),
     };
 
     public static readonly IReadOnlyDictionary<int, Clip<Pose>> All = new Dictionary<int, Clip<Pose>>
@@ -100,24 +61,19 @@ public static class BatterClips
 
         [(int)BatsmanShots.StraightDrive] = Stroke(
             down: Stride with { ChestTurn = 75, LeftHand = new(42, 84, 22), Bat = new(5, -4, -7) },
-            contact: Stride with { LeftHand = new(44, 94, 52), Bat = new(3.5f, -9, 1.5f) },
-            through: Stride with { ChestTurn = 40, LeftHand = new(42, 108, 68), Bat = new(4, 2, 9) },
+            contact: Stride with { LeftHand = new(42, 90, 48), Bat = new(5, -8, 2) },
+            through: Stride with { ChestTurn = 60, LeftHand = new(44, 100, 60), Bat = new(6, 1, 8) },
             finish: Stride with
             {
-                Hips = new(10, 59, 26),
-                Lean = new(8, 6),
-                ChestTurn = 25,
-                HeadTurn = 35,
-                Nod = -14,
-                LeftHand = new(40, 132, 50),
-                Bat = new(-1, 9, -1),
+                Hips = new(4, 60, 24), Lean = new(-4, 4), ChestTurn = 62, HeadTurn = 70, Nod = -20,
+                LeftHand = new(40, 122, 36), Bat = new(0.3f, 9, -1),
             }),
 
         [(int)BatsmanShots.CoverDrive] = Stroke(
             down: Lunge with { ChestTurn = 90, LeftHand = new(48, 80, 12), Bat = new(1, -4, -8) },
             contact: Lunge with { ChestTurn = 75, LeftHand = new(64, 84, 44), Bat = new(5, -8, 2) },
             through: Lunge with { LeftHand = new(74, 94, 52), Bat = new(9, 0, 5) },
-            finish: Lunge with { Lean = new(18, 8), ChestTurn = 55, HeadTurn = 72, Nod = -5, LeftHand = new(68, 112, 44), Bat = new(6, 8, 1) }),
+            finish: Lunge with { Lean = new(12, 8), HeadTurn = 80, Nod = -5, LeftHand = new(70, 98, 36), Bat = new(7, 7, 1) }),
 
         [(int)BatsmanShots.OnDrive] = Stroke(
             down: OpenStride with { ChestTurn = 60, LeftHand = new(34, 84, 20), Bat = new(7, -3, -6) },
@@ -125,15 +81,8 @@ public static class BatterClips
             through: OpenStride with { ChestTurn = -10, HeadTurn = -20, LeftHand = new(-12, 100, 66), Bat = new(-6, -1, 8) },
             finish: OpenStride with
             {
-                Hips = new(-8, 59, 26),
-                Lean = new(-6, 8),
-                HipTurn = -10,
-                ChestTurn = -40,
-                HeadTurn = -58,
-                Nod = -8,
-                LeftHand = new(-42, 120, 44),
-                Bat = new(-6, 8, 0),
-                LeftElbow = default,
+                Hips = new(-8, 59, 26), Lean = new(-4, 8), HipTurn = -20, ChestTurn = -60, HeadTurn = -74, Nod = -8,
+                LeftHand = new(-52, 108, 40), Bat = new(-6, 8, 0), LeftElbow = default,
             }),
 
         [(int)BatsmanShots.Hook] = Stroke(
@@ -142,16 +91,9 @@ public static class BatterClips
             through: BackFoot with { HipTurn = 0, ChestTurn = -20, HeadTurn = -25, LeftHand = new(-10, 102, 44), Bat = new(-6, 2, 7) },
             finish: BackFoot with
             {
-                Hips = new(6, 64, 0),
-                Lean = new(10, -4),
-                HipTurn = -45,
-                ChestTurn = -75,
-                HeadTurn = -88,
-                Nod = -12,
-                LeftFoot = new(-18, 18, 12, Turn: -70, Heel: 30),
-                RightFoot = new(18, 0, -10, Turn: -30),
-                LeftHand = new(-32, 108, -4),
-                Bat = new(-8, 4, -3),
+                Hips = new(6, 64, 0), Lean = new(10, -4), HipTurn = -45, ChestTurn = -75, HeadTurn = -88, Nod = -12,
+                LeftFoot = new(-18, 18, 12, Turn: -70, Heel: 30), RightFoot = new(18, 0, -10, Turn: -30),
+                LeftHand = new(-32, 108, -4), Bat = new(-8, 4, -3),
             }),
 
         [(int)BatsmanShots.SquareCut] = Stroke(
@@ -173,12 +115,7 @@ public static class BatterClips
             through: Kneeling with { ChestTurn = -10, HeadTurn = -20, LeftHand = new(2, 54, 58), Bat = new(-5, -2, 8) },
             finish: Kneeling with
             {
-                Lean = new(-8, 14),
-                HipTurn = 10,
-                ChestTurn = -60,
-                HeadTurn = -95,
-                LeftHand = new(-36, 66, 26),
-                Bat = new(-9, 1, -2),
+                Lean = new(-8, 14), HipTurn = 10, ChestTurn = -60, HeadTurn = -95, LeftHand = new(-36, 66, 26), Bat = new(-9, 1, -2),
             }),
 
         [(int)BatsmanShots.ReverseSweep] = Stroke(
@@ -190,24 +127,13 @@ public static class BatterClips
 
     static Pose Cutting => BackFoot with
     {
-        Hips = new(14, 53, 0),
-        Lean = new(26, 2),
-        HipTurn = 85,
-        ChestTurn = 80,
-        HeadTurn = 75,
-        Nod = 8,
-        LeftFoot = new(-16, 0, 24, Turn: 70, Heel: 35),
-        RightFoot = new(36, 0, -14, Turn: 95),
+        Hips = new(14, 53, 0), Lean = new(26, 2), HipTurn = 85, ChestTurn = 80, HeadTurn = 75, Nod = 8,
+        LeftFoot = new(-16, 0, 24, Turn: 70, Heel: 35), RightFoot = new(36, 0, -14, Turn: 95),
     };
 
     static Pose Block => Stride with
     {
-        Hips = new(8, 52, 20),
-        Lean = new(28, 20),
-        Nod = 20,
-        LeftHand = new(55, 96, 56),
-        Bat = new(0.3f, -9, -1),
-        Face = Expression.Focused,
+        Hips = new(0, 53, 20), Lean = new(16, 18), Nod = 18, LeftHand = new(50, 88, 46), Bat = new(1, -9, -1), Face = Expression.Focused,
     };
 
     /// <summary>Every stroke keeps one rhythm: a snap up, down through the ball, and a finish held for the crowd.</summary>
@@ -221,15 +147,13 @@ public static class BatterClips
             new(0.43f, finish, Ease.Overshoot),
             new(0.85f, finish.Swayed(0, -1.5f) with { Face = face }),
             new(1.07f, Stance with { Hips = new(0, 63, 8), LeftFoot = new(14, 8, 34, Turn: 50), LeftHand = new(36, 86, 18), Bat = new(9, 0, 3) }),
-            new(1.3f, Stance)) with
-        { FadeIn = 0.04f };
+            new(1.3f, Stance)) with { FadeIn = 0.04f };
 
     static Clip<Pose> WalkIn()
     {
         static Pose BatOnShoulder(Pose pose) => pose with { LeftHand = new(-20, 92, 22), Bat = new(-1, 6, -8) };
         var jog = Gait.Run with { Stride = 150, KneeLift = 16, Lean = 7 };
         return PoseClip.Once([.. jog.Between(new(-2.6f, 0, -0.5f), new(-0.15f, 0, 0), 0, 1, BatOnShoulder), new(1.3f, Poised), new(1.5f, Stance)])
-            with
-        { FadeIn = 0 };
+            with { FadeIn = 0 };
     }
 }

@@ -6,13 +6,16 @@ public sealed class BatterFigure : Person
     /// <summary>Seconds into every stroke at which the bat meets the ball.</summary>
     public const float ContactSeconds = 0.17f;
 
+    const float SwishFrom = 0.06f, SwishUntil = 0.3f, SwishSeconds = 0.13f;
+    const int SwishSteps = 14;
+
     Reach? reach;
     float lastElapsed;
 
     public BatterFigure(Look look) : base(look, BatterClips.All) =>
         (Position, Heading, Bat) = (StreetPlan.Striker, 0, BatVariations.WoodenPlank);
 
-    public override Pose Pose => reach is { } bend && IsSameStroke ? bend.Bend(Animator.Value, Animator.Elapsed) : Animator.Value;
+    public override Pose Pose => Bent(Animator.Value, Animator.Elapsed);
 
     /// <summary>The middle of the blade, in the street.</summary>
     public Vector3 SweetSpot => ToStreet(new Skeleton(Pose).SweetSpot);
@@ -34,10 +37,36 @@ public sealed class BatterFigure : Person
         lastElapsed = Animator.Elapsed;
     }
 
+    public override void Draw(SKCanvas canvas, in Camera camera)
+    {
+        if (Animator.Playing is not ((int)BatsmanShots.Stance or (int)BatsmanShots.Entry or (int)BatsmanShots.Defense))
+            DrawSwish(canvas, camera);
+        base.Draw(canvas, camera);
+    }
+
     protected override void OnFrame()
     {
         if (!IsSameStroke)
             reach = null;
         lastElapsed = Math.Min(Animator.Elapsed, ContactSeconds);
+    }
+
+    Pose Bent(in Pose pose, float seconds) => reach is { } bend && IsSameStroke ? bend.Bend(pose, seconds) : pose;
+
+    /// <summary>The air that the blade has just cut: the swing itself is over too quickly to follow.</summary>
+    void DrawSwish(SKCanvas canvas, in Camera camera)
+    {
+        var (from, to) = (Math.Max(SwishFrom, Animator.Elapsed - SwishSeconds), Math.Min(SwishUntil, Animator.Elapsed));
+        if (from >= to)
+            return;
+
+        Span<Skeleton> swing = stackalloc Skeleton[SwishSteps];
+        for (var i = 0; i < swing.Length; i++)
+        {
+            var seconds = float.Lerp(from, to, i / (swing.Length - 1f));
+            swing[i] = new(Bent(Animator.Clip.Track.At(seconds), seconds));
+        }
+
+        BatPainter.DrawSwish(new(canvas, camera, Placement.Of(Pose)), swing);
     }
 }

@@ -8,7 +8,7 @@ readonly record struct Reach(Vector3 Body, Vector3 Hands, Vector3 Bat, float Sta
     /// <summary>The shares of the distance to the ball that the body and the hands make up; turning the bat does the rest.</summary>
     const float BodyShare = 0.45f, HandShare = 0.6f;
 
-    const float LeanPerCentimetre = 0.25f, LowestHips = 32;
+    const float LeanPerCentimetre = 0.25f, LowestHips = 40, ChinClearance = 4;
 
     /// <summary>The arms rejoin the stroke in the follow-through; the feet stay until the batter steps back into the stance.</summary>
     const float ArmsFreeSeconds = 0.3f, StepBackAt = 0.85f, StepBackSeconds = 0.4f;
@@ -20,6 +20,12 @@ readonly record struct Reach(Vector3 Body, Vector3 Hands, Vector3 Bat, float Sta
         var gap = ball - natural.SweetSpot;
         var body = gap * new Vector3(BodyShare, BodyShare / 2, BodyShare);
         var hands = natural.LeftArm.End + gap * HandShare;
+
+        // A high ball is met with a cross bat, hands below the chin, and that takes room.
+        var tooHigh = Math.Max(0, hands.Y - (natural.Neck.Y + body.Y - ChinClearance));
+        body.X -= tooHigh * 0.8f;
+        hands -= new Vector3(tooHigh * 0.4f, tooHigh, 0);
+
         var reach = default(Reach);
         for (var i = 0; i < Refinements; i++)
         {

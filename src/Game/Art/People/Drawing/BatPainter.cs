@@ -7,9 +7,16 @@ static class BatPainter
     /// <summary>A bat that points at the camera is still drawn this long, so that it never thins to a line.</summary>
     const float LeastLength = 0.3f;
 
+    const float Length = 74, SwishWidth = 44;
+
     const string Blade = "M-2.3-8H2.3V17Q6.8 19 6.8 25V69Q6.8 74 0 74T-6.8 69V25Q-6.8 19-2.3 17Z";
     const string Handle = "M-2.3-8H2.3V18H-2.3Z";
     const string Spine = "M0 22L6.8 30V69Q6.8 74 0 74L1.5 56Z";
+
+    static readonly SKPath triangle = SKPath.ParseSvgPathData("M0 0H1L0 1Z");
+
+    /// <summary>Not smoothed, or seams would show between the ribbon's triangles.</summary>
+    static readonly SKPaint swish = new() { IsAntialias = false };
 
     /// <summary>In the order of <see cref="BatVariations"/>: the outline and its colour, then what is painted on it.</summary>
     static readonly (SKPath Shape, SKColor Colour)[][] bats =
@@ -47,6 +54,33 @@ static class BatPainter
         pen.Canvas.DrawPath(layers[0].Shape, Paints.Stroke(Palette.Ink, 2 * pen.Ink / pen.Unit));
         foreach (var (shape, colour) in layers)
             pen.Canvas.DrawPath(shape, Paints.Fill(colour));
+        pen.Canvas.Restore();
+    }
+
+    /// <summary>Draws a ribbon behind the blade through some moments of a swing, widening and brightening towards the last.</summary>
+    public static void DrawSwish(in BodyPen pen, ReadOnlySpan<Skeleton> swing)
+    {
+        var (lastOuter, lastInner) = (Vector2.Zero, Vector2.Zero);
+        for (var i = 0; i < swing.Length; i++)
+        {
+            var freshness = i / (swing.Length - 1f);
+            var outer = pen.At(swing[i].LeftArm.End + swing[i].Bat * Length);
+            var inner = pen.At(swing[i].LeftArm.End + swing[i].Bat * (Length - SwishWidth * freshness));
+            if (i > 0)
+            {
+                swish.Color = Palette.White.Faded(0.15f + 0.45f * freshness);
+                DrawTriangle(pen, lastOuter, outer, inner);
+                DrawTriangle(pen, lastOuter, inner, lastInner);
+            }
+
+            (lastOuter, lastInner) = (outer, inner);
+        }
+    }
+
+    static void DrawTriangle(in BodyPen pen, Vector2 a, Vector2 b, Vector2 c)
+    {
+        pen.Enter(a, b - a, c - a);
+        pen.Canvas.DrawPath(triangle, swish);
         pen.Canvas.Restore();
     }
 

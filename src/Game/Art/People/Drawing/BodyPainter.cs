@@ -10,19 +10,6 @@ readonly struct BodyPainter(BodyPen pen, Look look, Pose pose, BatVariations? ba
 
     readonly Skeleton body = new(pose);
 
-    public static void DrawShadow(SKCanvas canvas, in Camera camera, in Matrix4x4 toStreet, in Skeleton body)
-    {
-        var feet = Vector3.Transform((body.LeftLeg.End + body.RightLeg.End) / 2, toStreet);
-        var neck = Vector3.Transform(body.Neck, toStreet);
-        var middle = (feet + neck) / 2;
-        var centre = camera.Project(new(middle.X + 0.06f, 0, middle.Z));
-        var scale = camera.ScaleAt(middle.Z) / (1 + feet.Y * 0.6f);
-        var wide = (0.42f + Math.Abs(feet.X - neck.X) / 2) * scale;
-        var deep = Math.Max(0.4f * camera.EyeHeight / middle.Z, 0.085f) * scale;
-        canvas.DrawOval(centre.X, centre.Y, wide * 1.2f, deep * 1.2f, Paints.Fill(Palette.Shadow.Faded(0.4f)));
-        canvas.DrawOval(centre.X, centre.Y, wide * 0.9f, deep * 0.9f, Paints.Fill(Palette.Shadow.Faded(0.7f)));
-    }
-
     public void Draw(float seconds)
     {
         var trunk = pen.DepthOf(Vector3.Lerp(body.Hips, body.Neck, 0.75f));
@@ -37,9 +24,13 @@ readonly struct BodyPainter(BodyPen pen, Look look, Pose pose, BatVariations? ba
         ];
         nearness.Sort(parts);
 
+        // A stout trunk carries its arms further out than the bones do.
+        var stoutness = (body.RightArm.Root - body.LeftArm.Root) * (look.Girth - 1) * 0.4f;
+        var left = body.LeftArm with { Root = body.LeftArm.Root - stoutness };
+        var right = body.RightArm with { Root = body.RightArm.Root + stoutness };
         var limbs = new LimbPainter(pen, look);
-        limbs.OutlineShoulder(body.LeftArm);
-        limbs.OutlineShoulder(body.RightArm);
+        limbs.OutlineShoulder(left);
+        limbs.OutlineShoulder(right);
         foreach (var part in parts)
         {
             if (part == Part.Trunk)
@@ -49,7 +40,7 @@ readonly struct BodyPainter(BodyPen pen, Look look, Pose pose, BatVariations? ba
             else if (part == Part.Bat)
                 DrawBat(limbs);
             else
-                limbs.DrawArm(part == Part.LeftArm ? body.LeftArm : body.RightArm, FingersOf(part), body.Neck);
+                limbs.DrawArm(part == Part.LeftArm ? left : right, FingersOf(part), body.Neck);
         }
     }
 

@@ -15,12 +15,12 @@ readonly record struct Taper(Vector2 From, Vector2 To, float FromRadius, float T
 readonly struct BodyPen
 {
     /// <summary>Below this many canvas units to the centimetre, shading and small things are lost on the eye.</summary>
-    const float DetailUnit = 0.8f;
+    const float DetailUnit = 0.85f;
 
     const float LitShare = 0.74f;
 
     static readonly SKColor ShadeTint = new(0xFF5A2860);
-    static readonly Vector2 Sun = Vector2.Normalize(new(-1, -0.7f));
+    static readonly Vector2 Sun = new(-1, -0.45f);
 
     readonly Camera camera;
     readonly Matrix4x4 toStreet;
@@ -65,10 +65,19 @@ readonly struct BodyPen
         Paint(taper, colour);
     }
 
-    /// <summary>Draws two tapers as one bent shape, with no line across the joint.</summary>
-    public void Draw(in Taper upper, in Taper lower, SKColor colour)
+    /// <summary>Draws a sleeve or the leg of a pair of shorts, which has no seam where it leaves the body.</summary>
+    public void DrawCuff(in Taper cuff, SKColor colour)
     {
-        Outline(upper);
+        Outline(cuff, isRootOpen: true);
+        Fill(cuff, colour);
+        if (IsDetailed)
+            Fill(Strip(cuff, 1 - LitShare, -1), Shaded(colour));
+    }
+
+    /// <summary>Draws two tapers as one bent shape, with no line across the joint.</summary>
+    public void Draw(in Taper upper, in Taper lower, SKColor colour, bool isRootOpen = false)
+    {
+        Outline(upper, isRootOpen);
         Outline(lower);
         var ground = IsDetailed ? Shaded(colour) : colour;
         Fill(upper, ground);
@@ -81,7 +90,7 @@ readonly struct BodyPen
     public void Outline(in Taper taper, bool isRootOpen = false)
     {
         var step = taper.Along * Ink;
-        var (from, to) = (isRootOpen ? taper.From + step * 2 : taper.From, taper.IsHemmed ? taper.To + step * 0.8f : taper.To);
+        var (from, to) = (isRootOpen ? taper.From + step * 2.4f : taper.From, taper.IsHemmed ? taper.To + step * 0.8f : taper.To);
         Fill(new(from, to, taper.FromRadius + Ink, taper.ToRadius + Ink, taper.IsHemmed), Palette.Ink);
     }
 
@@ -110,14 +119,18 @@ readonly struct BodyPen
         Canvas.Concat(new SKMatrix(x.X, y.X, origin.X, x.Y, y.Y, origin.Y, 0, 0, 1));
     }
 
+    /// <summary>A share of a taper's width, along its sunny side (1) or its shady one (-1).</summary>
+    static Taper Strip(in Taper taper, float share, int side)
+    {
+        var across = new Vector2(-taper.Along.Y, taper.Along.X);
+        var shift = across * (Vector2.Dot(across, Sun) > 0 ? side : -side) * (1 - share);
+        var (from, to) = (taper.From + shift * taper.FromRadius, taper.To + shift * taper.ToRadius);
+        return new(from, to, taper.FromRadius * share, taper.ToRadius * share, taper.IsHemmed);
+    }
+
     void Light(in Taper taper, SKColor colour)
     {
-        if (!IsDetailed)
-            return;
-
-        var across = new Vector2(-taper.Along.Y, taper.Along.X);
-        var shift = across * Math.Clamp(Vector2.Dot(across, Sun) * 3, -1, 1) * (1 - LitShare);
-        Fill(new(taper.From + shift * taper.FromRadius, taper.To + shift * taper.ToRadius, taper.FromRadius * LitShare,
-            taper.ToRadius * LitShare, taper.IsHemmed), colour);
+        if (IsDetailed)
+            Fill(Strip(taper, LitShare, 1), colour);
     }
 }

@@ -4,10 +4,10 @@ namespace TarviCricket.Game.Art;
 [Cache]
 static class BodyShapes
 {
-    /// <summary>A top is drawn this many centimetres to each side of its middle, and from its hem at 0 up to its neck.</summary>
-    public const float TopHalfWidth = 16, TopLength = 44;
+    /// <summary>A top is drawn in centimetres, from its hem at 0 this far up to its neck.</summary>
+    public const float TopLength = 44;
 
-    public static readonly SKPath Top = Parse("M-15 0Q0 4 15 0C16-10 15-18 16-31Q16-42 6-44H-6Q-16-42-16-31C-15-18-16-10-15 0Z");
+    public static readonly SKPath Top = Parse("M-15 0Q0 4 15 0C16-10 15-18 16-31Q16-41 6-44H-6Q-16-41-16-31C-15-18-16-10-15 0Z");
     public static readonly SKPath TopShade = OnTop("M7-46C12-34 11-16 6-7Q-4-3-17-5V6H20V-46Z");
     public static readonly SKPath Pallu = OnTop("M3-46H18V-33Q8-12-8 5H-18V-11Q-4-24 3-46Z");
     public static readonly SKPath Neckline = Parse("M-6.5-44Q-6-36.5 0-36.5Q6-36.5 6.5-44Z");
@@ -21,6 +21,7 @@ static class BodyShapes
         OnTop("M-18-34Q0-30 18-34v4Q0-26-18-30ZM-18-23Q0-19 18-23v4Q0-15-18-19ZM-18-12Q0-8 18-12v4Q0-4-18-8Z"),
         OnTop("M-18-42L-12-46L18-10V1Z"),
         OnTop("M-18-46H18V-35Q0-31-18-35Z"),
+        OnTop("M-18-46H-6L0-30L6-46H18V-12L3-9L0-13L-3-9L-18-12Z"),
     ];
 
     /// <summary>In the order of <see cref="Fingers"/>. The wrist is left open at -x and the thumb is at +y.</summary>
@@ -28,7 +29,7 @@ static class BodyShapes
     [
         Parse("M-.8-.8Q-.2-1.2 .5-1Q1.2-.8 1.15 0Q1.15 .6 .6 .7Q.5 1.25-.1 1.15Q-.5 1.1-.8 .8"),
         Parse("M-.8-.8Q0-1.2 1-1Q1.9-.8 1.9-.1Q1.8 .6 .7 .65Q1.1 1.5 .5 1.6Q-.1 1.4-.8 .8"),
-        Parse("M-.8-.8Q-.2-1.2 .5-1Q1.1-.8 1.05-.15H2.5Q3 .3 2.5 .7H.6Q.5 1.25-.1 1.15Q-.5 1.1-.8 .8"),
+        Parse("M-.8-.8Q-.2-1.4 .6-1.25Q1.2-1.1 1-.6Q1.3-.3 1 .15L2.4 .3Q2.9 .75 2.3 1.05L.5 1Q.6 1.8 0 1.7Q-.4 1.3-.8 .8"),
     ];
 
     /// <summary>Shirt numbers, in a box 10 wide and 16 high about the origin, to be stroked.</summary>

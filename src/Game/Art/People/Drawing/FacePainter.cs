@@ -32,7 +32,7 @@ readonly struct FacePainter(BodyPen pen, Look look, int view, float ink)
         var isBlinking = seconds % BlinkEvery > BlinkEvery - BlinkSeconds;
         for (var side = -1; side <= 1; side += 2)
         {
-            if (!EnterFeature(side * EyeTurn, 0.84f, 0.08f + drop, side))
+            if (!EnterFeature(side * EyeTurn, 0.82f, 0.08f + drop, side))
                 continue;
 
             DrawEye(features, isBlinking, side);
@@ -61,14 +61,14 @@ readonly struct FacePainter(BodyPen pen, Look look, int view, float ink)
         if (ahead < 0.05f)
             return false;
 
-        pen.Enter(new(aside * distance, y), new(side * float.Lerp(0.42f, 1.04f, ahead), 0), Vector2.UnitY);
+        pen.Enter(new(aside * distance, y), new(side * float.Lerp(0.5f, 1.04f, ahead), 0), Vector2.UnitY);
         return true;
     }
 
     /// <summary>Draws the eye on the right of the screen; the other is its mirror image.</summary>
     void DrawEye(Features features, bool isBlinking, int side)
     {
-        var tall = 0.23f * features.EyesOpen;
+        var (wide, tall) = (0.2f * look.Eyes, 0.23f * look.Eyes * features.EyesOpen);
         var pupil = (float.SinPi(view / 180f) * side * 0.06f) - 0.02f;
         if (isBlinking)
         {
@@ -76,14 +76,14 @@ readonly struct FacePainter(BodyPen pen, Look look, int view, float ink)
         }
         else
         {
-            Canvas.DrawOval(0, 0, 0.2f, tall, Paints.Fill(Palette.White));
-            Canvas.DrawOval(pupil, 0.01f, 0.13f, Math.Min(tall, 0.165f), Paints.Fill(Palette.Ink));
+            Canvas.DrawOval(0, 0, wide, tall, Paints.Fill(Palette.White));
+            Canvas.DrawOval(pupil, 0.01f, wide * 0.68f, Math.Min(tall, 0.175f * look.Eyes), Paints.Fill(Palette.Ink));
         }
 
         if (pen.IsDetailed && !isBlinking)
         {
             pen.Disc(new(pupil - side * 0.045f, -0.055f), 0.048f, Palette.White);
-            Canvas.DrawArc(new(-0.2f, -tall, 0.2f, tall), 195, 150, useCenter: false, Paints.Stroke(Palette.Ink, ink * 0.6f));
+            Canvas.DrawArc(new(-wide, -tall, wide, tall), 195, 150, useCenter: false, Paints.Stroke(Palette.Ink, ink * 0.6f));
             if (look.HasLashes)
                 Canvas.DrawLine(0.17f, -0.1f, 0.28f, -0.17f, Paints.Stroke(Palette.Ink, ink * 0.6f));
         }
@@ -91,10 +91,11 @@ readonly struct FacePainter(BodyPen pen, Look look, int view, float ink)
         if (pen.IsDetailed)
             Canvas.DrawOval(0.12f, 0.35f, 0.16f, 0.09f, Paints.Fill(Blush));
         if (look.HasGlasses)
-            Canvas.DrawCircle(-0.02f, 0, 0.31f, Paints.Stroke(Palette.Ink, ink * 0.65f));
+            Canvas.DrawCircle(-0.02f, 0, 0.31f, Paints.Stroke(Palette.Ink, ink * 0.5f));
 
         var brow = -0.34f - features.BrowLift;
-        Canvas.DrawLine(-0.15f, brow + features.Frown, 0.16f, brow - features.Frown * 0.4f, Paints.Stroke(look.HairColour, 0.09f));
+        var hair = Paints.Stroke(look.HairColour, 0.08f * look.Brows);
+        Canvas.DrawLine(-0.15f, brow + features.Frown, 0.16f, brow - features.Frown * 0.4f, hair);
     }
 
     void DrawMouth(Features features)

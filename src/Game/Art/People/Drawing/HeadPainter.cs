@@ -6,6 +6,9 @@ readonly struct HeadPainter
     /// <summary>In centimetres.</summary>
     public const float Radius = 20.5f;
 
+    /// <summary>A ponytail is tied to one side, so that it shows from the front too.</summary>
+    const float PonytailTurn = 128;
+
     static readonly SKColor Gloss = new(0x38FFFFFF);
 
     readonly BodyPen pen;
@@ -29,7 +32,8 @@ readonly struct HeadPainter
 
     public void Draw(float seconds)
     {
-        pen.Enter(centre, new Vector2(down.Y, -down.X) * radius, down * radius);
+        var chubbiness = float.Lerp(1, look.Girth, 0.3f);
+        pen.Enter(centre, new Vector2(down.Y, -down.X) * radius * chubbiness, down * radius);
         var sway = 0.08f * MathF.Sin(seconds * 3);
         DrawAttachments(isNear: false, sway);
 
@@ -72,16 +76,13 @@ readonly struct HeadPainter
                 DrawTail(Around(side * 125, 0.95f, 0.45f), Around(side * 125, 1.2f, 0.9f), Around(side * 125, 1.15f + sway, 1.6f), 0.2f);
         }
 
-        if (IsNear(180) == isNear)
-        {
-            if (look.Hair == HairStyle.Ponytail)
-                DrawTail(Around(165, 1.02f, -0.5f), Around(160, 1.45f, -0.25f), Around(155, 1.45f, 0.75f) + new Vector2(sway, 0), 0.33f);
-            else if (look.Hair == HairStyle.Bun)
-                DrawBall(Around(180, 1.1f, 0.15f), 0.42f, look.HairColour);
-        }
+        if (look.Hair == HairStyle.Ponytail && IsNear(PonytailTurn) == isNear)
+            DrawTail(Around(PonytailTurn, 0.95f, -0.8f), Around(PonytailTurn, 1.6f, -0.6f), Around(PonytailTurn, 1.75f + sway, 0.55f), 0.36f);
+        else if (look.Hair == HairStyle.Bun && IsNear(180) == isNear)
+            DrawBall(Around(180, 1.1f, 0.15f), 0.42f, look.HairColour);
 
         if (look.Headwear == Headwear.Topknot && !isNear)
-            DrawBall(Around(0, 0.3f, -1.17f), 0.34f, look.HeadwearColour);
+            DrawTopknot(Around(0, 0.42f, -1.1f));
         else if (look.Headwear == Headwear.Cap && IsNear(0) == isNear)
             DrawPeak(Around(0, 0.95f, -0.42f));
         else if (look.Headwear == Headwear.BackwardCap && IsNear(180) == isNear)
@@ -108,7 +109,13 @@ readonly struct HeadPainter
         pen.Fill(new(middle, tip, thickness + ink, 0.07f + ink), Palette.Ink);
         pen.Fill(new(middle, root, thickness, 0.18f), look.HairColour);
         pen.Fill(new(middle, tip, thickness, 0.07f), look.HairColour);
-        DrawBall(root, 0.18f, look.HeadwearColour);
+        DrawBall(root, 0.2f, look.HeadwearColour);
+    }
+
+    void DrawTopknot(Vector2 at)
+    {
+        DrawBall(at, 0.4f, look.HeadwearColour);
+        Canvas.DrawLine(at.X - 0.3f, at.Y + 0.02f, at.X + 0.3f, at.Y + 0.02f, Paints.Stroke(Palette.Cream, 0.12f));
     }
 
     void DrawPeak(Vector2 at)

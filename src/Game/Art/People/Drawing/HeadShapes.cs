@@ -59,7 +59,7 @@ static class HeadShapes
         HairStyle.SidePart => Shell(view, 1.07f, Hairline(turn => Parted(turn, at: -28)), over => 0.12f * Curls(over / 115)),
         HairStyle.Ponytail => Shell(view, 1.07f, Hairline(turn => Parted(turn, at: 20))),
         HairStyle.Plaits or HairStyle.Bun => Shell(view, 1.06f, Hairline(turn => Parted(turn, at: 0))),
-        HairStyle.Bald => Between(Shell(view, 1.08f, Hairline(_ => -0.5f)), Shell(view, 1.3f, turn => Math.Abs(turn) < 66 ? 0 : -0.36f)),
+        HairStyle.Bald => Between(Shell(view, 1.12f, Hairline(_ => -0.5f, nape: 0.5f)), Shell(view, 1.2f, BaldPatch)),
         _ => Shell(view, 1.04f, Hairline(_ => -0.5f)),
     };
 
@@ -68,7 +68,7 @@ static class HeadShapes
         Headwear.Headband => Between(Shell(view, 1.16f, Tilted(-0.36f, -0.1f)), Shell(view, 1.4f, Tilted(-0.62f, -0.36f))),
         Headwear.Topi => Shell(view, 1.08f, Tilted(-0.56f, -0.42f), over => 0.14f * Curls(over / 90)),
         Headwear.Turban => Shell(view, 1.2f, turn => Math.Min(-0.55f + Math.Abs(turn) / 150, 0.2f), over => 0.1f * Curls(over / 50)),
-        Headwear.Topknot => Shell(view, 1.07f, turn => Math.Min(-0.55f + Math.Abs(turn) / 170, 0.35f)),
+        Headwear.Topknot => Shell(view, 1.07f, turn => Math.Min(-0.62f + Math.Abs(turn) / 115, 0.6f)),
         Headwear.BackwardCap => Shell(view, 1.1f, Tilted(-0.55f, -0.05f)),
         _ => Shell(view, 1.1f, Tilted(-0.42f, -0.1f)),
     };
@@ -81,6 +81,8 @@ static class HeadShapes
         < 104 => 0.16f,
         var back => float.Lerp(0.16f, nape, Ease.Out.Apply((back - 104) / 36)) + 0.07f * Zigzag(back / 24),
     };
+
+    static float BaldPatch(float turn) => Math.Abs(turn) < 62 ? 0.2f : -0.42f + 0.3f * Ease.InOut.Apply((Math.Abs(turn) - 90) / 90);
 
     static Func<float, float> Tilted(float front, float back) => turn => float.Lerp(back, front, (1 + float.CosPi(turn / 180)) / 2);
 

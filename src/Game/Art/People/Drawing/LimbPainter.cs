@@ -3,7 +3,7 @@ namespace TarviCricket.Game.Art;
 /// <summary>Draws arms and legs with what is worn on them. Radii are centimetres.</summary>
 readonly struct LimbPainter(BodyPen pen, Look look)
 {
-    const float Shoulder = 5.2f, Elbow = 4.3f, Wrist = 3.3f, Palm = 5, Sleeve = 6.6f;
+    const float Shoulder = 5.2f, Elbow = 4.3f, Wrist = 3.3f, Palm = 5, Sleeve = 6.2f;
     const float Thigh = 7, Knee = 5.5f, Ankle = 3.7f, ShortsLeg = 9;
 
     /// <summary>Limbs thicken less than the trunk does.</summary>
@@ -17,12 +17,14 @@ readonly struct LimbPainter(BodyPen pen, Look look)
     {
         if (look.Top == TopStyle.Kurta)
         {
-            pen.Draw(Piece(arm.Root, arm.Joint, Sleeve - 0.8f, 5), Piece(arm.Joint, arm.End, 5, 4.2f).Part(0, 0.8f), look.TopColour);
+            var cuff = Piece(arm.Joint, arm.End, 5, 4.2f).Part(0, 0.8f);
+            pen.Draw(Piece(arm.Root, arm.Joint, Sleeve, 5), cuff, look.TopColour, isRootOpen: true);
         }
         else
         {
-            pen.Draw(Piece(arm.Root, arm.Joint, Shoulder, Elbow), Piece(arm.Joint, arm.End, Elbow, Wrist), look.Skin);
-            if (look.Top != TopStyle.Vest)
+            var isSleeved = look.Top != TopStyle.Vest;
+            pen.Draw(Piece(arm.Root, arm.Joint, Shoulder, Elbow), Piece(arm.Joint, arm.End, Elbow, Wrist), look.Skin, isSleeved);
+            if (isSleeved)
                 DrawSleeve(arm);
         }
 
@@ -53,12 +55,8 @@ readonly struct LimbPainter(BodyPen pen, Look look)
         pen.Fill(seat, look.BottomColour);
         DrawLeg(isLeftFarther ? body.RightLeg : body.LeftLeg, isLeftFarther ? body.RightToe : body.LeftToe);
 
-        if (look.Bottom == BottomStyle.Skirt)
-            DrawDrape(body, body.LeftLeg.Joint, body.RightLeg.Joint, 0.8f, look.BottomColour);
-        else if (look.Bottom == BottomStyle.Wrap)
-            DrawDrape(body, body.LeftLeg.End, body.RightLeg.End, 0.85f, look.BottomColour);
-        if (look.Top == TopStyle.Kurta)
-            DrawDrape(body, body.LeftLeg.Joint, body.RightLeg.Joint, 0.7f, look.TopColour);
+        if (look.Bottom is BottomStyle.Skirt or BottomStyle.Wrap)
+            DrawDrape(body);
     }
 
     Taper Piece(Vector3 from, Vector3 to, float fromRadius, float toRadius, bool isHemmed = false) =>
@@ -66,9 +64,8 @@ readonly struct LimbPainter(BodyPen pen, Look look)
 
     void DrawSleeve(in Limb arm)
     {
-        var sleeve = Piece(arm.Root, Vector3.Lerp(arm.Root, arm.Joint, 0.58f), Sleeve, Sleeve - 0.4f, isHemmed: true);
-        pen.Outline(sleeve, isRootOpen: true);
-        pen.Paint(sleeve, look.Pattern == TopPattern.Yoke ? look.Trim : look.TopColour);
+        var sleeve = Piece(arm.Root, Vector3.Lerp(arm.Root, arm.Joint, 0.58f), Sleeve, Sleeve, isHemmed: true);
+        pen.DrawCuff(sleeve, look.Pattern == TopPattern.Yoke ? look.Trim : look.TopColour);
     }
 
     void DrawLeg(in Limb leg, Vector3 toe)
@@ -77,12 +74,15 @@ readonly struct LimbPainter(BodyPen pen, Look look)
         {
             DrawFoot(leg.End, toe);
             var shin = Piece(leg.Joint, leg.End, Knee + 1.3f, Ankle + 1.6f, isHemmed: true).Part(0, 0.9f);
-            pen.Draw(Piece(leg.Root, leg.Joint, ShortsLeg - 0.5f, Knee + 1.3f), shin, look.BottomColour);
+            pen.Draw(Piece(leg.Root, leg.Joint, ShortsLeg - 0.5f, Knee + 1.3f), shin, look.BottomColour, isRootOpen: true);
             return;
         }
 
         var calf = Piece(leg.Joint, leg.End, Knee, Ankle);
-        pen.Draw(Piece(leg.Root, leg.Joint, Thigh, Knee), calf, look.Skin);
+        if (look.Bottom == BottomStyle.Wrap)
+            pen.Draw(calf.Part(0.6f, 1), look.Skin);
+        else
+            pen.Draw(Piece(leg.Root, leg.Joint, Thigh, Knee).Part(0.4f, 1), calf, look.Skin);
         if (look.Socks is { } socks)
             pen.Paint(calf.Part(1, 0.66f) with { IsHemmed = true }, socks);
         DrawFoot(leg.End, toe);
@@ -90,8 +90,7 @@ readonly struct LimbPainter(BodyPen pen, Look look)
             return;
 
         var shorts = Piece(leg.Root, Vector3.Lerp(leg.Root, leg.Joint, 0.7f), ShortsLeg, ShortsLeg - 0.6f, isHemmed: true);
-        pen.Outline(shorts, isRootOpen: true);
-        pen.Paint(shorts, look.BottomColour);
+        pen.DrawCuff(shorts, look.BottomColour);
     }
 
     void DrawFoot(Vector3 ankle, Vector3 toe)
@@ -117,10 +116,14 @@ readonly struct LimbPainter(BodyPen pen, Look look)
     }
 
     /// <summary>Cloth that hangs from the waist and is pushed wide by the knees or the ankles.</summary>
-    void DrawDrape(in Skeleton body, Vector3 left, Vector3 right, float length, SKColor colour)
+    void DrawDrape(in Skeleton body)
     {
-        var drape = pen.Taper(body.Hips + new Vector3(0, 3, 0), Vector3.Lerp(body.Hips, (left + right) / 2, length), 14 * look.Girth, 11 * girth, true);
-        var spread = Math.Abs(pen.At(left).X - pen.At(right).X) / 2 * length;
-        pen.Draw(drape with { ToRadius = Math.Max(drape.ToRadius + spread, drape.FromRadius * 1.15f) }, colour);
+        var (left, right) = look.Bottom == BottomStyle.Wrap
+            ? (Vector3.Lerp(body.LeftLeg.Joint, body.LeftLeg.End, 0.8f), Vector3.Lerp(body.RightLeg.Joint, body.RightLeg.End, 0.8f))
+            : (Vector3.Lerp(body.LeftLeg.Root, body.LeftLeg.Joint, 0.8f), Vector3.Lerp(body.RightLeg.Root, body.RightLeg.Joint, 0.8f));
+        var waist = body.Hips + new Vector3(0, 3, 0);
+        var drape = pen.Taper(waist, (left + right) / 2, 15.5f * look.Girth, 11 * girth, isHemmed: true);
+        var spread = Math.Abs(pen.At(left).X - pen.At(right).X) / 2;
+        pen.DrawCuff(drape with { ToRadius = Math.Max(drape.ToRadius + spread, drape.FromRadius * 1.15f) }, look.BottomColour);
     }
 }

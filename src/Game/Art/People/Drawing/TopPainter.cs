@@ -4,20 +4,31 @@ namespace TarviCricket.Game.Art;
 static class TopPainter
 {
     /// <summary>A chest is this much as deep as it is wide.</summary>
-    const float SideOn = 0.8f;
+    const float SideOn = 0.84f;
+
+    /// <summary>Centimetres that a kurta hangs below the hips.</summary>
+    const float KurtaTail = 17;
+
+    const float ShoulderSpan = 2 * Skeleton.ShoulderWidth;
 
     static readonly SKColor Shade = new(0x385A2860);
 
     public static void Draw(in BodyPen pen, Look look, in Skeleton body)
     {
-        var (hem, neck) = (pen.At(Vector3.Lerp(body.Hips, body.Neck, 0.02f)), pen.At(body.Neck));
+        var tail = new Vector3(0, look.Top == TopStyle.Kurta ? KurtaTail : 0, 0);
+        var (hem, neck) = (pen.At(body.Hips - tail), pen.At(body.Neck));
         var (aside, ahead) = float.SinCosPi(pen.ViewAngleOf(body.Chest) / 180);
         var down = Vector2.Normalize(hem - neck);
         var length = Math.Max(Vector2.Distance(hem, neck), BodyShapes.TopLength * pen.Unit * 0.6f);
         var width = float.Lerp(SideOn, 1, ahead * ahead) * look.Girth * pen.Unit;
 
+        // Seen from above, the far shoulder stands higher than the near one, and the shirt slants with them.
+        var across = new Vector2(down.Y, -down.X);
+        var shoulders = (pen.At(body.RightArm.Root) - pen.At(body.LeftArm.Root)) / (ShoulderSpan * pen.Unit);
+        var slant = Vector2.Dot(shoulders, down) * Vector2.Dot(shoulders, across);
+
         var (canvas, ink) = (pen.Canvas, pen.Ink / pen.Unit);
-        pen.Enter(neck + down * length, new Vector2(down.Y, -down.X) * width, down * length / BodyShapes.TopLength);
+        pen.Enter(neck + down * length, (across + down * slant) * width, down * length / BodyShapes.TopLength);
         canvas.DrawPath(BodyShapes.Top, Paints.Fill(look.TopColour));
         canvas.DrawPath(BodyShapes.Pattern(look.Pattern), Paints.Fill(look.Trim));
         if (look.Top == TopStyle.Sari)
@@ -50,7 +61,7 @@ static class TopPainter
             canvas.DrawPath(BodyShapes.Neckline, Paints.Stroke(Palette.Ink, ink));
         if (look.Top is TopStyle.Shirt or TopStyle.Kurta)
         {
-            canvas.DrawPath(BodyShapes.Collar, Paints.Fill(look.Trim));
+            canvas.DrawPath(BodyShapes.Collar, Paints.Fill(look.Top == TopStyle.Shirt ? look.Trim : look.TopColour));
             canvas.DrawPath(BodyShapes.Collar, Paints.Stroke(Palette.Ink, ink));
         }
 

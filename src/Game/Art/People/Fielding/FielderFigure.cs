@@ -9,10 +9,24 @@ public sealed class FielderFigure(Look look) : Person(look, FielderClips.All)
     /// <summary>He turns only this share of the way from the camera to the batter, so that his dives cross the screen.</summary>
     const float TurnToBatter = 0.25f;
 
+    /// <summary>When a catch is safely held, and how long he then takes to join the others.</summary>
+    const float SafeAt = 0.7f, JoinSeconds = 0.2f;
+
+    FielderActions action;
+    float actionSeconds;
+
     /// <summary>Where the ball is when he has it.</summary>
     public Vector3 Hands => ToStreet(HoldOf((FielderActions)Animator.Playing, Pose));
 
+    /// <summary>A catcher who is told to rejoice while the ball is still in the air takes it first.</summary>
+    public override Pose Pose => IsFinishingCatch
+        ? Pose.Blend(ClipOf(action).Track.At(actionSeconds), Animator.Value, Ease.InOut.Apply((actionSeconds - SafeAt) / JoinSeconds))
+        : Animator.Value;
+
     protected override Placement Placement => PlacementAt(WorldPosition);
+
+    bool IsFinishingCatch =>
+        Animator.Playing == (int)FielderActions.Rejoice && action == FielderActions.FrontCatch && actionSeconds < SafeAt + JoinSeconds;
 
     /// <summary>Seconds after a catch or a stop starts at which he meets the ball.</summary>
     public static float MomentOf(FielderActions action) => FielderClips.MeetSeconds;
@@ -20,9 +34,14 @@ public sealed class FielderFigure(Look look) : Person(look, FielderClips.All)
     /// <summary>Where a fielder standing on a spot then has his hands, or for a leg stop his foot.</summary>
     public static Vector3 MeetingPointOf(FielderActions action, Vector3 spot)
     {
-        var pose = FielderClips.All[(int)action].Track.At(MomentOf(action));
+        var pose = ClipOf(action).Track.At(MomentOf(action));
         return PlacementAt(spot).ToStreet(pose, HoldOf(action, pose));
     }
+
+    protected override void OnFrame() =>
+        (action, actionSeconds) = IsFinishingCatch ? (action, actionSeconds + Time.Delta) : ((FielderActions)Animator.Playing, Animator.Elapsed);
+
+    static Clip<Pose> ClipOf(FielderActions action) => FielderClips.All[(int)action];
 
     static Vector3 HoldOf(FielderActions action, in Pose pose)
     {

@@ -9,15 +9,12 @@ public sealed class UmpireFigure : Person
     static readonly Pose Signalling = Pose.Standing with { Fingers = Fingers.Open, Face = Expression.Happy };
     static readonly Pose SweepOut = Signalling with { RightHand = new(62, 98, 12), Lean = new(5, 0), ChestTurn = 12 };
     static readonly Pose SweepIn = Signalling with { RightHand = new(-18, 94, 34), Lean = new(-5, 4), ChestTurn = -25 };
-    static readonly Pose ArmsUp = Signalling.Hands(30, 152, 4) with { Nod = -14 };
+    static readonly Pose ArmsUp = Signalling.Hands(36, 150, 0) with { Nod = -14 };
     static readonly Pose ArmsWide = Signalling.Hands(64, 104, 0) with { Face = Expression.Calm };
     static readonly Pose OneArmOut = Watching with { RightHand = new(64, 105, 0), Face = Expression.Shouting, HeadTurn = 20 };
     static readonly Pose FingerUp = Watching with
     {
-        RightHand = new(30, 148, 14),
-        Lean = new(-5, 6),
-        Fingers = Fingers.Pointing,
-        Face = Expression.Focused,
+        RightHand = new(34, 142, 10), RightElbow = new(1, 0, 0), Lean = new(-4, 4), Fingers = Fingers.Pointing, Face = Expression.Focused,
     };
 
     public static readonly IReadOnlyDictionary<int, Clip<Pose>> Clips = new Dictionary<int, Clip<Pose>>

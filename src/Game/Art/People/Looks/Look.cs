@@ -7,7 +7,7 @@ public enum Headwear { None, Cap, BackwardCap, Headband, Topknot, Topi, Turban }
 /// <summary>A sari's blouse has the end of the sari across it, in the colour of the bottom.</summary>
 public enum TopStyle { Tee, Vest, Shirt, Kurta, Sari }
 
-public enum TopPattern { Plain, Hoop, Stripes, Sash, Yoke }
+public enum TopPattern { Plain, Hoop, Stripes, Sash, Yoke, Waistcoat }
 
 /// <summary>A wrap reaches the ankles: a sari or a lungi.</summary>
 public enum BottomStyle { Shorts, Trousers, Skirt, Wrap }
@@ -25,6 +25,11 @@ public sealed record Look
 
     /// <summary>Grown-ups have smaller heads for their size: about 0.85.</summary>
     public float HeadSize { get; init; } = 1;
+
+    /// <summary>Scale the eyes, and the thickness of the brows.</summary>
+    public float Eyes { get; init; } = 1;
+
+    public float Brows { get; init; } = 1;
 
     public HairStyle Hair { get; init; }
     public SKColor HairColour { get; init; } = Complexion.BlackHair;

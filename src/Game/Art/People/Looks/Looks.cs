@@ -5,6 +5,7 @@ public static class Looks
 {
     static readonly SKColor Sky = new(0xFF58BDF5), Royal = new(0xFF2F66D8), Navy = new(0xFF33427F), Chalk = new(0xFFFFFAF0);
     static readonly SKColor Coral = new(0xFFFA6A55), Crimson = new(0xFFCF3050), Slate = new(0xFF55506E), Khaki = new(0xFFCDAE72);
+    static readonly SKColor Pink = new(0xFFFF5C9E), Saffron = new(0xFFFF8A2A);
 
     /// <summary>In the order of <see cref="CharacterEnum"/>.</summary>
     public static readonly IReadOnlyList<Look> Batters =
@@ -17,14 +18,14 @@ public static class Looks
         },
         new()
         {
-            Skin = Complexion.Brown, Girth = 1.25f, Headwear = Headwear.BackwardCap, Number = 9,
+            Skin = Complexion.Brown, Girth = 1.25f, Eyes = 0.88f, Headwear = Headwear.BackwardCap, Number = 9,
             TopColour = Sky, Pattern = TopPattern.Hoop, Trim = Royal,
             BottomColour = Navy, Shoes = Palette.Marigold,
         },
         new()
         {
-            Skin = Complexion.Fair, Headwear = Headwear.Topknot, HeadwearColour = new(0xFFFF8A2A), Number = 3,
-            TopColour = Royal, Pattern = TopPattern.Sash, Trim = Sky,
+            Skin = Complexion.Fair, Eyes = 0.94f, Brows = 1.3f, Headwear = Headwear.Topknot, HeadwearColour = Saffron,
+            TopColour = Royal, Number = 3, Pattern = TopPattern.Sash, Trim = Sky,
             Bottom = BottomStyle.Trousers, BottomColour = Chalk, Shoes = Palette.Blue,
         },
         new()
@@ -35,9 +36,10 @@ public static class Looks
         },
         new()
         {
-            Skin = Complexion.Tan, Girth = 0.92f, Hair = HairStyle.Ponytail, HeadwearColour = new(0xFFFF5C9E), HasLashes = true,
+            Skin = Complexion.Tan, Girth = 0.92f, Eyes = 1.08f, Brows = 0.7f, HasLashes = true,
+            Hair = HairStyle.Ponytail, HeadwearColour = Pink,
             TopColour = Sky, Pattern = TopPattern.Yoke, Trim = Royal, Number = 8,
-            Bottom = BottomStyle.Skirt, BottomColour = Royal, Shoes = new(0xFFFF5C9E), Socks = Chalk,
+            Bottom = BottomStyle.Skirt, BottomColour = Royal, Shoes = Pink, Socks = Chalk,
         },
         new()
         {
@@ -51,22 +53,22 @@ public static class Looks
     [
         new()
         {
-            Skin = Complexion.Tan, Hair = HairStyle.SidePart, Number = 1,
+            Skin = Complexion.Tan, Brows = 1.5f, Hair = HairStyle.SidePart, Number = 1,
             TopColour = Palette.Red, Pattern = TopPattern.Hoop, BottomColour = Navy, Shoes = Chalk,
         },
         new()
         {
-            Skin = Complexion.Wheat, Girth = 1.3f, Hair = HairStyle.Mop, Number = 5,
+            Skin = Complexion.Wheat, Girth = 1.3f, Eyes = 0.78f, Hair = HairStyle.Mop, Number = 5,
             TopColour = Coral, Pattern = TopPattern.Stripes, BottomColour = Slate, Shoes = Palette.Marigold,
         },
         new()
         {
-            Skin = Complexion.Deep, Girth = 0.9f, Hair = HairStyle.Spiky, Headwear = Headwear.Headband, Number = 6,
+            Skin = Complexion.Deep, Girth = 0.9f, Eyes = 1.1f, Hair = HairStyle.Spiky, Headwear = Headwear.Headband, Number = 6,
             Top = TopStyle.Vest, TopColour = Palette.Red, Trim = Palette.Marigold, BottomColour = Chalk, Shoes = Palette.Red,
         },
         new()
         {
-            Skin = Complexion.Brown, Headwear = Headwear.Cap, HeadwearColour = Palette.Red, Number = 8,
+            Skin = Complexion.Brown, Eyes = 0.88f, Headwear = Headwear.Cap, HeadwearColour = Palette.Red, Number = 8,
             TopColour = Crimson, Pattern = TopPattern.Sash, Bottom = BottomStyle.Trousers, BottomColour = Slate, Shoes = Chalk,
         },
         new()
@@ -81,14 +83,17 @@ public static class Looks
         Skin = Complexion.Tan,
         Size = 1.17f,
         Girth = 1.25f,
-        HeadSize = 0.9f,
+        HeadSize = 0.94f,
+        Eyes = 0.8f,
+        Brows = 1.6f,
         Hair = HairStyle.Bald,
         HairColour = Complexion.WhiteHair,
         HasMoustache = true,
         HasGlasses = true,
         Top = TopStyle.Kurta,
         TopColour = Chalk,
-        Trim = Khaki,
+        Pattern = TopPattern.Waistcoat,
+        Trim = Palette.Teal,
         Bottom = BottomStyle.Trousers,
         BottomColour = Slate,
         Shoes = Complexion.BrownHair,

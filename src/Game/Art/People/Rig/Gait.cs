@@ -26,6 +26,8 @@ public sealed record Gait(float Stride, float Contact, float KneeLift, float Bou
             RightFoot = FootAt(cycle + 0.5f, 8),
             LeftHand = HandAt(-swing, -21),
             RightHand = HandAt(swing, 21),
+            LeftElbow = new(0.45f, 0, 0),
+            RightElbow = new(-0.45f, 0, 0),
         };
     }
 

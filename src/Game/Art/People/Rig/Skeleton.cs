@@ -16,12 +16,12 @@ public readonly record struct Limb(Vector3 Root, Vector3 Joint, Vector3 End)
 /// <summary>Every joint of a <see cref="Pose"/>, in the pose's own centimetres. Bones never stretch.</summary>
 public readonly struct Skeleton
 {
-    public const float ArmBone = 24.5f, LegBone = 30.5f, AnkleHeight = 7;
+    public const float ArmBone = 25, LegBone = 30.5f, AnkleHeight = 7, ShoulderWidth = 14.5f;
 
     /// <summary>Distances down the bat from the top hand.</summary>
     public const float BottomHand = 9, SweetSpotAlong = 50;
 
-    const float BackLength = 43, ShoulderHeight = 36, ShoulderWidth = 14.5f, HipWidth = 7.5f, NeckLength = 19, FootLength = 12;
+    const float BackLength = 43, ShoulderHeight = 34.5f, HipWidth = 7.5f, NeckLength = 19, FootLength = 12;
 
     public Skeleton(in Pose pose)
     {
