@@ -3,6 +3,13 @@ namespace TarviCricket.Game.Art;
 /// <summary>A person in the street: a look, and an animator that poses the one rig that everybody shares.</summary>
 public class Person : Actor
 {
+    const int DrawingsPerSecondAtRest = 20;
+
+    /// <summary>Metres around a resting child, from the feet and with y down.</summary>
+    static readonly SKRect RestingRoom = new(-0.7f, -1.75f, 0.7f, 0.2f);
+
+    readonly Cel cel = new();
+
     public Person(Look look, IReadOnlyDictionary<int, Clip<Pose>> clips) => (Look, Animator) = (look, Attach(new Animator<Pose>(clips)));
 
     public Look Look { get; set; }
@@ -36,6 +43,9 @@ public class Person : Actor
 
     protected virtual Placement Placement => new(WorldPosition, Heading, Look.Size);
 
+    /// <summary>The rest clips are slow and stay on the spot, so their drawings can be held on a <see cref="Cel"/>.</summary>
+    protected virtual bool RestsQuietly => false;
+
     /// <summary>Starts a clip that plays through and returns to rest by itself.</summary>
     public void Play(int clip)
     {
@@ -55,13 +65,31 @@ public class Person : Actor
     /// <summary>Draws the body. A subclass draws its props before or after, at the hands or at <see cref="HeadTop"/>.</summary>
     public override void Draw(SKCanvas canvas, in Camera camera)
     {
-        var pose = Pose;
-        new BodyPainter(new(canvas, camera, Placement.Of(pose)), Look, pose, Bat).Draw((float)Time.RealNow + Look.Offbeat);
+        if (!RestsQuietly || Animator.Clip.End != ClipEnd.Loop || Animator.Elapsed < Animator.Clip.FadeIn)
+        {
+            DrawBody(canvas, camera);
+            return;
+        }
+
+        var (feet, scale) = (camera.Project(WorldPosition), camera.ScaleAt(WorldPosition.Z) * Look.Size);
+        var room = SKMatrix.CreateScaleTranslation(scale, scale, feet.X, feet.Y).MapRect(RestingRoom);
+        var tick = (int)((Animator.Elapsed + Look.Offbeat) * DrawingsPerSecondAtRest);
+        if (cel.SheetFor(HashCode.Combine(tick, Animator.Playing, Look, Bat), canvas, room) is { } sheet)
+            DrawBody(sheet, camera);
+        cel.CopyTo(canvas);
     }
 
     protected override void OnShown()
     {
         if (Animator.Clip.End == ClipEnd.Loop)
             Animator.Seek(Look.Offbeat);
+    }
+
+    protected override void OnHidden() => cel.Release();
+
+    void DrawBody(SKCanvas canvas, in Camera camera)
+    {
+        var pose = Pose;
+        new BodyPainter(new(canvas, camera, Placement.Of(pose)), Look, pose, Bat).Draw((float)Time.Now + Look.Offbeat);
     }
 }

@@ -11,6 +11,10 @@ public sealed class Portrait : Widget
     /// <summary>A long lens at chest height flatters.</summary>
     const float Distance = 8, EyeHeight = 1.3f;
 
+    const int DrawingsPerSecond = 30;
+
+    readonly Cel cel = new();
+
     public Portrait(Look look, float width, float? height = null) => (Look, Width, Height) = (look, width, height ?? width);
 
     public Look Look { get; set; }
@@ -25,23 +29,38 @@ public sealed class Portrait : Widget
     /// <summary>Degrees turned towards the right of the screen.</summary>
     public float Turn { get; set; }
 
+    bool IsBust => Framing == PortraitFraming.HeadAndShoulders;
+
     protected override void Draw(SKCanvas canvas)
     {
-        var isBust = Framing == PortraitFraming.HeadAndShoulders;
-        var (span, floor) = isBust ? (BustSpan, BustFloor) : (FigureSpan, FigureFloor);
+        // A raised bat may stick out of a narrow widget.
+        var room = IsBust ? Bounds : SKRect.Inflate(Bounds, Bounds.Height * 0.65f - Bounds.Width / 2, Bounds.Height * 0.1f);
+        if (canvas.QuickReject(room))
+            return;
+
+        var seconds = (float)Time.RealNow + Look.Offbeat;
+        if (cel.SheetFor(HashCode.Combine((int)(seconds * DrawingsPerSecond), Look, Mood, Bat, Turn), canvas, room) is { } sheet)
+            DrawAt(seconds, sheet);
+        cel.CopyTo(canvas);
+    }
+
+    protected override void OnHidden() => cel.Release();
+
+    void DrawAt(float seconds, SKCanvas canvas)
+    {
+        var (span, floor) = IsBust ? (BustSpan, BustFloor) : (FigureSpan, FigureFloor);
         var scale = Bounds.Height / span;
         var camera = new Camera(Bounds.Bottom - (EyeHeight - floor) * scale, scale * Distance, EyeHeight);
 
-        var seconds = (float)Time.RealNow + Look.Offbeat;
         var clip = PortraitClips.All[Mood];
         var pose = clip.Track.At(seconds % clip.Length);
         var toStreet = new Placement(new(0, 0, Distance), Placement.FacingCamera - Turn).Of(pose);
 
         canvas.Save();
-        if (isBust)
+        if (IsBust)
             canvas.ClipRect(Bounds);
         canvas.Translate(Bounds.MidX - Viewport.ReferenceWidth / 2, 0);
-        if (!isBust)
+        if (!IsBust)
             ShadowPainter.Draw(canvas, camera, toStreet, new(pose));
         var bat = Bat ?? (Mood == PortraitMood.Ready ? BatVariations.RookieBat : null);
         new BodyPainter(new(canvas, camera, toStreet), Look, pose, bat).Draw(seconds);

@@ -15,7 +15,7 @@ public static class PortraitClips
         LeftFoot = new(-16, 0, 4, Turn: -35), RightFoot = new(13, 0, 0, Turn: 25), Face = Expression.Happy,
     };
 
-    static readonly Pose Cheer = Pose.Standing.Hands(42, 138, 6) with { Bat = new(-7, 5, 0), Face = Expression.Happy, Nod = -10 };
+    static readonly Pose Cheer = Pose.Standing.Hands(42, 142, 4) with { Bat = new(-7, 5, 0), Face = Expression.Happy, Nod = -10 };
 
     static readonly Pose Slump = Pose.Standing.Hands(22, 58, 10) with
     {
@@ -35,7 +35,7 @@ public static class PortraitClips
         [PortraitMood.Standing] = Swaying(1.6f, AtEase, AtEase.Swayed(1.5f, -1) with { HeadTurn = -8 }),
         [PortraitMood.Ready] = Swaying(1.1f, BatOnShoulder, BatOnShoulder.Swayed(-1, -2) with { Bat = new(-4.2f, 9, -3), HeadTurn = -4 }),
         [PortraitMood.Cheering] = PoseClip.Loop(
-            new(0, Cheer.Swayed(0, -10).Hands(38, 110, 12)), new(0.32f, Cheer.Lifted(10), Ease.Out), new(0.64f, Cheer.Swayed(0, -10).Hands(38, 110, 12), Ease.In)),
+            new(0, Cheer.Swayed(0, -9).Hands(40, 124, 10)), new(0.32f, Cheer.Lifted(10), Ease.Out), new(0.64f, Cheer.Swayed(0, -9).Hands(40, 124, 10), Ease.In)),
         [PortraitMood.Sad] = Swaying(1.5f, Slump with { HeadTurn = 12 }, Slump.Swayed(0, -2) with { HeadTurn = -12 }),
         [PortraitMood.Waving] = Swaying(0.35f, Wave, Wave with { RightHand = new(52, 122, 10), Lean = new(-5, 0) }),
         [PortraitMood.Signalling] = Swaying(0.6f, FingerUp, FingerUp with { RightHand = new(40, 128, 14), Nod = 8 }),

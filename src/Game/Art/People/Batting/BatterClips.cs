@@ -12,7 +12,7 @@ public static class BatterClips
 
     static readonly Pose Tap = Stance.Swayed(0, 1.5f) with { LeftHand = new(31, 73, 0), Bat = new(5, -8, -3) };
 
-    static readonly Pose Poised = Stance.Swayed(0, 2) with { LeftHand = new(33, 76, -4), Bat = new(7, 4, -6), HeadTurn = 68 };
+    static readonly Pose Poised = Stance.Swayed(0, 2) with { LeftHand = new(33, 76, -4), Bat = new(6, -3, -6), HeadTurn = 70 };
 
     static readonly Pose Backlift = Stance with
     {
@@ -146,7 +146,7 @@ public static class BatterClips
             new(0.25f, through, Ease.Linear),
             new(0.43f, finish, Ease.Overshoot),
             new(0.85f, finish.Swayed(0, -1.5f) with { Face = face }),
-            new(1.07f, Stance with { Hips = new(0, 63, 8), LeftFoot = new(14, 8, 34, Turn: 50), LeftHand = new(36, 86, 18), Bat = new(9, 0, 3) }),
+            new(1.07f, Stance with { Hips = new(0, 63, 8), LeftFoot = new(14, 8, 34, Turn: 50), LeftHand = new(32, 84, 20), Bat = new(6, -1, 7) }),
             new(1.3f, Stance)) with { FadeIn = 0.04f };
 
     static Clip<Pose> WalkIn()

@@ -28,4 +28,6 @@ public sealed class NonStrikerFigure : Person
     };
 
     public NonStrikerFigure(Look look) : base(look, Clips) => (Position, Bat) = (StreetPlan.NonStriker, BatVariations.WoodenPlank);
+
+    protected override bool RestsQuietly => true;
 }

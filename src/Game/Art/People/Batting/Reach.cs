@@ -3,7 +3,7 @@ namespace TarviCricket.Game.Art;
 /// <summary>How a stroke is bent to meet a ball off its natural line: a step, a lean, and the hands and bat re-aimed.</summary>
 readonly record struct Reach(Vector3 Body, Vector3 Hands, Vector3 Bat, float Start, float Contact)
 {
-    const int Refinements = 12;
+    const int Refinements = 24;
 
     /// <summary>The shares of the distance to the ball that the body and the hands make up; turning the bat does the rest.</summary>
     const float BodyShare = 0.45f, HandShare = 0.6f;

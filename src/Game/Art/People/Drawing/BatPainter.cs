@@ -48,7 +48,7 @@ static class BatPainter
     public static void Draw(in BodyPen pen, BatVariations bat, Vector3 topHand, Vector3 sweetSpot)
     {
         var shaft = pen.Taper(topHand, sweetSpot, 1, 1);
-        var length = Math.Max(Vector2.Distance(shaft.From, shaft.To) / Skeleton.SweetSpotAlong, pen.Unit * LeastLength);
+        var length = Math.Max(shaft.Length / Skeleton.SweetSpotAlong, pen.Unit * LeastLength);
         pen.Enter(shaft.From, new Vector2(shaft.Along.Y, -shaft.Along.X) * pen.Unit, shaft.Along * length);
         var layers = bats[(int)bat];
         pen.Canvas.DrawPath(layers[0].Shape, Paints.Stroke(Palette.Ink, 2 * pen.Ink / pen.Unit));

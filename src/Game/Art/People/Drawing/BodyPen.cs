@@ -3,6 +3,8 @@ namespace TarviCricket.Game.Art;
 /// <summary>A tapered piece of a body on the canvas.</summary>
 readonly record struct Taper(Vector2 From, Vector2 To, float FromRadius, float ToRadius, bool IsHemmed = false)
 {
+    public float Length => Vector2.Distance(From, To);
+
     public Vector2 Along => From == To ? Vector2.UnitY : Vector2.Normalize(To - From);
 
     /// <summary>The stretch between two fractions of its length.</summary>
@@ -89,9 +91,10 @@ readonly struct BodyPen
     /// <summary>Lays down the ink that the colour then covers but for a rim. An open root has no rim, so it grows out of the body.</summary>
     public void Outline(in Taper taper, bool isRootOpen = false)
     {
-        var step = taper.Along * Ink;
-        var (from, to) = (isRootOpen ? taper.From + step * 2.4f : taper.From, taper.IsHemmed ? taper.To + step * 0.8f : taper.To);
-        Fill(new(from, to, taper.FromRadius + Ink, taper.ToRadius + Ink, taper.IsHemmed), Palette.Ink);
+        var from = isRootOpen ? taper.From + taper.Along * Math.Min(Ink * 2.4f, taper.Length / 2) : taper.From;
+        var to = taper.IsHemmed ? taper.To + taper.Along * Ink * 0.8f : taper.To;
+        var flare = taper.ToRadius > taper.FromRadius ? 1.3f : 1;
+        Fill(new(from, to, taper.FromRadius + Ink, taper.ToRadius + Ink * flare, taper.IsHemmed), Palette.Ink);
     }
 
     public void Paint(in Taper taper, SKColor colour)
@@ -102,8 +105,7 @@ readonly struct BodyPen
 
     public void Fill(in Taper taper, SKColor colour)
     {
-        var length = Vector2.Distance(taper.From, taper.To);
-        var (shape, stretch) = Tapers.Nearest(length / taper.FromRadius, taper.ToRadius / taper.FromRadius, taper.IsHemmed);
+        var (shape, stretch) = Tapers.Nearest(taper.Length / taper.FromRadius, taper.ToRadius / taper.FromRadius, taper.IsHemmed);
         var along = taper.Along * taper.FromRadius;
         Enter(taper.From, along * stretch, new(-along.Y, along.X));
         Canvas.DrawPath(shape, Paints.Fill(colour));

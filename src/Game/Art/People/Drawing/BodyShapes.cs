@@ -7,7 +7,7 @@ static class BodyShapes
     /// <summary>A top is drawn in centimetres, from its hem at 0 this far up to its neck.</summary>
     public const float TopLength = 44;
 
-    public static readonly SKPath Top = Parse("M-15 0Q0 4 15 0C16-10 15-18 16-31Q16-41 6-44H-6Q-16-41-16-31C-15-18-16-10-15 0Z");
+    public static readonly SKPath Top = Parse("M-16.5 0Q0 4 16.5 0C16.5-10 15-18 16-31Q16-41 6-44H-6Q-16-41-16-31C-15-18-16.5-10-16.5 0Z");
     public static readonly SKPath TopShade = OnTop("M7-46C12-34 11-16 6-7Q-4-3-17-5V6H20V-46Z");
     public static readonly SKPath Pallu = OnTop("M3-46H18V-33Q8-12-8 5H-18V-11Q-4-24 3-46Z");
     public static readonly SKPath Neckline = Parse("M-6.5-44Q-6-36.5 0-36.5Q6-36.5 6.5-44Z");
@@ -29,7 +29,7 @@ static class BodyShapes
     [
         Parse("M-.8-.8Q-.2-1.2 .5-1Q1.2-.8 1.15 0Q1.15 .6 .6 .7Q.5 1.25-.1 1.15Q-.5 1.1-.8 .8"),
         Parse("M-.8-.8Q0-1.2 1-1Q1.9-.8 1.9-.1Q1.8 .6 .7 .65Q1.1 1.5 .5 1.6Q-.1 1.4-.8 .8"),
-        Parse("M-.8-.8Q-.2-1.4 .6-1.25Q1.2-1.1 1-.6Q1.3-.3 1 .15L2.4 .3Q2.9 .75 2.3 1.05L.5 1Q.6 1.8 0 1.7Q-.4 1.3-.8 .8"),
+        Parse("M-.8-.8Q-.4-1.4 .5-1.35Q1-1.2 .85-.75Q1.25-.6 1.05-.2Q1.3 .1 1.1 .4L2.3 .55Q2.8 1 2.2 1.3L0 1.15Q-.5 1.1-.8 .8"),
     ];
 
     /// <summary>Shirt numbers, in a box 10 wide and 16 high about the origin, to be stroked.</summary>

@@ -6,9 +6,6 @@ readonly struct HeadPainter
     /// <summary>In centimetres.</summary>
     public const float Radius = 20.5f;
 
-    /// <summary>A ponytail is tied to one side, so that it shows from the front too.</summary>
-    const float PonytailTurn = 128;
-
     static readonly SKColor Gloss = new(0x38FFFFFF);
 
     readonly BodyPen pen;
@@ -70,14 +67,16 @@ readonly struct HeadPainter
     {
         for (var side = -1; side <= 1; side += 2)
         {
+            if (look.Hair == HairStyle.Bald && !isNear)
+                DrawBall(Around(side * 100, 0.93f, -0.14f), 0.27f, look.HairColour);
             if (IsNear(side * 92) == isNear && (isNear || float.CosPi((view + side * 92) / 180f) > -0.4f))
                 DrawEar(side * 92, isNear);
             if (look.Hair == HairStyle.Plaits && IsNear(side * 125) == isNear)
                 DrawTail(Around(side * 125, 0.95f, 0.45f), Around(side * 125, 1.2f, 0.9f), Around(side * 125, 1.15f + sway, 1.6f), 0.2f);
         }
 
-        if (look.Hair == HairStyle.Ponytail && IsNear(PonytailTurn) == isNear)
-            DrawTail(Around(PonytailTurn, 0.95f, -0.8f), Around(PonytailTurn, 1.6f, -0.6f), Around(PonytailTurn, 1.75f + sway, 0.55f), 0.36f);
+        if (look.Hair == HairStyle.Ponytail && IsNear(180) == isNear)
+            DrawPonytail(sway);
         else if (look.Hair == HairStyle.Bun && IsNear(180) == isNear)
             DrawBall(Around(180, 1.1f, 0.15f), 0.42f, look.HairColour);
 
@@ -110,6 +109,13 @@ readonly struct HeadPainter
         pen.Fill(new(middle, root, thickness, 0.18f), look.HairColour);
         pen.Fill(new(middle, tip, thickness, 0.07f), look.HairColour);
         DrawBall(root, 0.2f, look.HeadwearColour);
+    }
+
+    /// <summary>It swings out to one side as she turns to the camera, so that her head never hides it.</summary>
+    void DrawPonytail(float sway)
+    {
+        var turn = 180 + 45 * Math.Max(0, float.CosPi(view / 180f)) * (view < -24 ? -1 : 1);
+        DrawTail(Around(turn, 0.95f, -0.8f), Around(turn, 1.5f, -0.55f), Around(turn, 1.6f + sway, 0.55f), 0.36f);
     }
 
     void DrawTopknot(Vector2 at)

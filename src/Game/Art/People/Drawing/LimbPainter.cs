@@ -65,7 +65,9 @@ readonly struct LimbPainter(BodyPen pen, Look look)
     void DrawSleeve(in Limb arm)
     {
         var sleeve = Piece(arm.Root, Vector3.Lerp(arm.Root, arm.Joint, 0.58f), Sleeve, Sleeve, isHemmed: true);
-        pen.DrawCuff(sleeve, look.Pattern == TopPattern.Yoke ? look.Trim : look.TopColour);
+
+        // An arm that points at the camera or away from it shows no hem.
+        pen.DrawCuff(sleeve with { IsHemmed = sleeve.Length > sleeve.FromRadius }, look.Pattern == TopPattern.Yoke ? look.Trim : look.TopColour);
     }
 
     void DrawLeg(in Limb leg, Vector3 toe)

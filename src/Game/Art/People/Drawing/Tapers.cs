@@ -7,7 +7,7 @@ namespace TarviCricket.Game.Art;
 [Cache]
 static class Tapers
 {
-    const float LengthStep = 0.25f, RadiusStep = 1 / 24f, HemBulge = 0.45f;
+    const float LengthStep = 1 / 6f, RadiusStep = 1 / 36f, HemBulge = 0.45f;
 
     static readonly Dictionary<(int Length, int Radius, bool IsHemmed), SKPath> shapes = [];
 

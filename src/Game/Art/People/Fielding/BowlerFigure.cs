@@ -31,6 +31,8 @@ public sealed class BowlerFigure : Person
         }
     }
 
+    protected override bool RestsQuietly => true;
+
     bool HasBall => Animator.Playing == BowlerClips.Rest || (Animator.Playing == BowlerClips.RunUp && Animator.Elapsed < BowlerClips.RunUpSeconds + 0.1f);
 
     /// <summary>Runs in, to be in the release pose <see cref="BowlerClips.RunUpSeconds"/> from now.</summary>

@@ -52,7 +52,7 @@ public static class FielderClips
     {
         HipTurn = 80, ChestTurn = 130, HeadTurn = 125, Nod = -25, Lean = new(-6, 0), Face = Expression.Surprised, Fingers = Fingers.Open,
         LeftFoot = new(-14, 0, 10, Turn: 50), RightFoot = new(18, 0, -12, Turn: 110),
-        LeftHand = new(26, 136, 6), RightHand = new(-16, 72, -12),
+        LeftHand = new(20, 130, -8), RightHand = new(-16, 72, -12),
     };
 
     public static readonly IReadOnlyDictionary<int, Clip<Pose>> All = new Dictionary<int, Clip<Pose>>

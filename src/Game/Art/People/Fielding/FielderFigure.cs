@@ -25,6 +25,8 @@ public sealed class FielderFigure(Look look) : Person(look, FielderClips.All)
 
     protected override Placement Placement => PlacementAt(WorldPosition);
 
+    protected override bool RestsQuietly => true;
+
     bool IsFinishingCatch =>
         Animator.Playing == (int)FielderActions.Rejoice && action == FielderActions.FrontCatch && actionSeconds < SafeAt + JoinSeconds;
 

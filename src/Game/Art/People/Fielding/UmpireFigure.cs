@@ -30,6 +30,8 @@ public sealed class UmpireFigure : Person
 
     public UmpireFigure() : base(Looks.Umpire, Clips) => Position = StreetPlan.Umpire;
 
+    protected override bool RestsQuietly => true;
+
     /// <summary>The arms come round in front, snap into the signal, hold it and drop.</summary>
     static Clip<Pose> Signal(Pose shown, Pose beat)
     {

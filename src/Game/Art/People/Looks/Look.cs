@@ -62,5 +62,5 @@ public sealed record Look
     public SKColor? Socks { get; init; }
 
     /// <summary>A few seconds that differ from person to person, so that a crowd doesn't blink and breathe in step.</summary>
-    public float Offbeat => (Skin.Red + TopColour.Green * 3 + BottomColour.Blue + (int)Hair * 7) % 31 / 10f;
+    public float Offbeat => (Skin.Red + TopColour.Green * 3 + BottomColour.Blue + (int)Hair * 7) % 31 * 0.107f;
 }
