@@ -7,6 +7,7 @@ static class MenuScene
     {
         var menu = new MenuFrame();
         ArcadeMenuLayout.AddTo(menu);
+        UmpireLayout.AddTo(menu);
 
         // Last, because these open over other popups.
         ShortagePopups.AddTo(menu);

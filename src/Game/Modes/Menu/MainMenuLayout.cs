@@ -34,7 +34,7 @@ static class MainMenuLayout
                     Tile("Career", "icons/career").Calls(modes.showProfileScreen),
                     Tile("How to play", "icons/help").Calls(modes.showTutorial),
                     modes.btnMoreGames.Calls(SelectModeUIHandler.MoreGamesGA).Calls(moreGames.Show))
-                { Margin = new(0, Spacing.Tight, 0, 0) })
+                { Gap = 19, Margin = new(0, Spacing.Tight, 0, 0) })
             { Margin = new(0, Spacing.BannerHeight, 0, Spacing.Wide) },
             back,
             modes.signInBtn.Calls(SelectModeUIHandler.signIn).At(Anchor.TopLeft, 88, Spacing.Edge),
@@ -52,7 +52,7 @@ static class MainMenuLayout
         new(new Image($"modes/{picture}", 288, 216), name, about, CardWidth) { Colour = colour };
 
     static CardButton Tile(string name, string icon) =>
-        new(new Column(new Image(icon, 52), new Label(name, new(18, Palette.White))) { Gap = 2 }) { Width = 154.6f, Padding = 10 };
+        new(new Column(new Image(icon, 52), new Label(name, new(18, Palette.White))) { Gap = 2 }) { Width = 152, Padding = 10 };
 
     static Box Badge(Label count) =>
         new Box(count) { Fill = Palette.Red, Border = Palette.Ink, BorderWidth = 3, Radius = 16, Height = 32, Padding = new Insets(10, 0) }

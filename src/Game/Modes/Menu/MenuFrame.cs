@@ -10,9 +10,10 @@ public sealed class MenuFrame : Layer
     {
         var loading = new Spinner().Hidden();
         Launcher = new MatchLauncher { loadingScreen = loading };
+        switchboard.Register("teamscreen", Team.Profile);
         Modes = MainMenuLayout.AddTo(this);
 
-        this.Holding(new StreetBackdrop(), Main, ArcadeHub, TourneyHub, ArenaHub, Screens, TeamScreens, Career, SpinWheel, Wallet);
+        this.Holding(new StreetBackdrop(), Main, ArcadeHub, TourneyHub, ArenaHub, Screens, Team, Career, SpinWheel, Wallet);
         this.Holding(popups, DailyRewards, loading);
         this.With(switchboard, Launcher, Modes, new MenuDispatcherScript { mainMenuScreen = Main }, new BackBtnHandler());
     }
@@ -24,8 +25,8 @@ public sealed class MenuFrame : Layer
     /// <summary>Never hidden: the place for a feature's own hidden screens, and for components that must always listen.</summary>
     public Layer Screens { get; } = new();
 
-    /// <summary>Like <see cref="Screens"/>, but in front of them.</summary>
-    public Layer TeamScreens { get; } = new();
+    /// <summary>These stand in front of <see cref="Screens"/>.</summary>
+    public TeamScreens Team { get; } = new();
 
     /// <summary>Stands in the top right corner of every screen.</summary>
     public Widget Wallet { get; } = new Row(WalletChips.Rematches(), WalletChips.CoinsButton()) { Gap = Spacing.Tight }

@@ -1,0 +1,64 @@
+namespace TarviCricket.Game.Teams;
+
+/// <summary>Keeps the line-up's slots and the batting order in step with the mode, and swaps two batters on two taps.</summary>
+public sealed class PlayerSelectionScript : Component
+{
+    int? selectedPlayer1;
+
+    public required IReadOnlyList<BatterCard> Slots { get; init; }
+
+    public void SetPlayers(string _ = "")
+    {
+        Log.Write("SET PLAYERS");
+        if (GameConstants.currentParentMode != GameModes.TournamentMode && Series.OfCurrentMode is { } series)
+        {
+            foreach (var member in Side.Members)
+                MatchConstants.SetPlayerName(member + 1, MatchConstants.PlayerName(member + 1, series.NameSuffix));
+        }
+
+        if (Arena.Current is { } arena)
+            GameConstants.currentTeamType = arena.TeamType == TeamTypeEnum.Type1.Stored ? TeamTypeEnum.Type1 : TeamTypeEnum.Type2;
+
+        LineUp.LoadTeamNames();
+        var batters = LineUp.FittedTo(GameConstants.currentTeamType, LineUp.Current);
+        Log.Write(GameConstants.currentTeamType == TeamTypeEnum.Type2 ? "SECOND GROUP" : $"PLAYERS 2{batters[0].Name}");
+        Adopt(batters);
+    }
+
+    /// <summary>A new series begins with everyone in their own place.</summary>
+    public void RefreshPlayers2Array() => Adopt(LineUp.Fresh);
+
+    /// <param name="buttonNumber">The slot, from 1.</param>
+    public void currentPlayerSelectedFunction(int buttonNumber)
+    {
+        var (slot, batters) = (buttonNumber - 1, LineUp.Current);
+        Log.Write($"BUTTON CLICKED {(selectedPlayer1 is null ? "IF" : "ELSE")}{batters[slot].Name}");
+        if (selectedPlayer1 is { } first)
+        {
+            LineUp.SwapArrayElements(batters, first, slot);
+            Adopt(batters);
+            GAHelper.LogEvent("Swap Players", "Swapped");
+            return;
+        }
+
+        (selectedPlayer1, Slots[slot].IsPicked) = (slot, true);
+        if (batters[slot].Member != Side.Player)
+            Slots[slot].NameText.Colour = Palette.Green;
+    }
+
+    /// <summary>Makes this the line-up: stored, saved for the mode, handed to the match and shown, with no slot picked.</summary>
+    public void Adopt(Batter[] batters)
+    {
+        LineUp.Current = batters;
+        LineUp.SaveTeamNames();
+        LineUp.SetBattingOrder();
+        selectedPlayer1 = null;
+        foreach (var (slot, batter) in Slots.Zip(batters))
+        {
+            slot.Show(batter);
+            slot.IsPicked = false;
+        }
+    }
+
+    protected override void OnEnable() => Listen(MessengerTerms.SET_PLAYERS, SetPlayers);
+}

@@ -1,0 +1,60 @@
+namespace TarviCricket.Game.Teams;
+
+/// <summary>The screens that tourneys, cups and arenas share for setting up the player's side. All start hidden.</summary>
+public sealed class TeamScreens : Layer
+{
+    readonly Button fiveOvers = TypeCard(TeamTypeEnum.Type1, "You and four boys", Palette.Teal);
+    readonly Button sixOvers = TypeCard(TeamTypeEnum.Type2, "You, two boys and a girl", Palette.Blue);
+
+    public TeamScreens()
+    {
+        Selection = Attach(new PlayerSelectionScript { Slots = LineUpLayout.Cards() });
+        ManageTeam = LineUpLayout.ManageTeam(Selection);
+        TypeChoice = Add(new MenuScreen("Pick your side").Showing(new Row(fiveOvers, sixOvers) { Gap = 32 }).Hidden());
+        Teammates = Add(LineUpLayout.Teammates(ManageTeam).Hidden());
+        Add(ManageTeam.manageTeamScreen.Hidden());
+        Profile = Add(ProfileLayout.Build().Hidden());
+    }
+
+    public PlayerSelectionScript Selection { get; }
+
+    public TournamentUIScript ManageTeam { get; }
+
+    public Node TypeChoice { get; }
+
+    public Node Teammates { get; }
+
+    public Node Profile { get; }
+
+    /// <summary>Every hub hears each choice, and acts only in its own parent mode.</summary>
+    public void OnTypeChosen(Action teamType1Selected, Action teamType2Selected)
+    {
+        fiveOvers.Calls(teamType1Selected);
+        sixOvers.Calls(teamType2Selected);
+    }
+
+    /// <summary>Puts the profile screen in front of the others, unless the player has been through it.</summary>
+    public void showProfileScreen()
+    {
+        if (GameConstants.profileScreenShown)
+            return;
+
+        Events.Broadcast(MessengerTerms.BOTTOM_BUTTONS, ScreensEnum.PlayerNameScreen);
+        Profile.Show();
+    }
+
+    /// <summary>For the screen that a match is started from.</summary>
+    public Button LineUpButton() => new SecondaryButton("Line-up", "icons/swap").Calls(ManageTeam.showManageTeamScreen);
+
+    public static Button UmpireButton() => new SecondaryButton("Umpire", "icons/umpire").Calls(TournamentUIScript.showUmpirePopup);
+
+    static ChoiceCard TypeCard(TeamTypeEnum type, string who, SKColor colour)
+    {
+        var side = Side.Members.Take(type.Wickets).Select(member => new Portrait(Looks.Of(Side.CharacterOf(member, type)), 100, 250)
+        {
+            Mood = member == Side.Player ? PortraitMood.Ready : Side.IsGirl(member, type) ? PortraitMood.Waving : PortraitMood.Standing,
+        });
+        var stage = new Box(new Row(side) { Gap = 0 }) { Fill = colour.Mix(Palette.Cream, 0.45f), Radius = 14, Width = 548, Height = 290 };
+        return new(stage, $"{type.Overs} Overs · {type.Wickets} Wickets", who, width: 580) { Colour = colour };
+    }
+}
