@@ -7,6 +7,9 @@ public sealed class Picture
     /// <summary>The rasters together may take this many windowfuls of pixels before the longest unused go.</summary>
     const int BudgetInScreens = 9;
 
+    /// <summary>A larger raster is painted in bands on all cores, since a scene may be waiting for it.</summary>
+    const int PixelsPerBand = 200_000;
+
     static readonly Dictionary<string, Picture> known = [];
     static readonly List<Raster> allRasters = [];
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
@@ -166,9 +169,17 @@ public sealed class Picture
 
     SKImage Rasterise(SKSizeI pixels)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        DrawShapes(surface.Canvas, SKRect.Create(pixels.Width, pixels.Height));
-        return surface.Snapshot();
+        using var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var bands = 1 + pixels.Width * pixels.Height / PixelsPerBand;
+        Parallel.For(0, bands, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRectI(0, pixels.Height * band / bands, pixels.Width, pixels.Height * (band + 1) / bands));
+            canvas.Clear();
+            DrawShapes(canvas, SKRect.Create(pixels.Width, pixels.Height));
+        });
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     static void DropOldestOverBudget()
