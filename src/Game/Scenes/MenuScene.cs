@@ -8,6 +8,7 @@ static class MenuScene
         var menu = new MenuFrame();
         ArcadeMenuLayout.AddTo(menu);
         UmpireLayout.AddTo(menu);
+        CareerLayout.AddTo(menu);
 
         // Last, because these open over other popups.
         ShortagePopups.AddTo(menu);

@@ -1,7 +1,7 @@
 namespace TarviCricket.Game.Meta;
 
 /// <summary>What a house ad says. The line is short enough for the banner; the cards add the detail.</summary>
-sealed record PlayingTip(string Picture, string Line, string Detail)
+public sealed record PlayingTip(string Picture, string Line, string Detail)
 {
     public static readonly IReadOnlyList<PlayingTip> All =
     [

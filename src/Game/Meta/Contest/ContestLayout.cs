@@ -9,16 +9,16 @@ static class ContestLayout
     static readonly IReadOnlyList<TableColumn> Columns =
         [new("Rank", 70), new("Team", Align: Align.Start), new("Played", 90), new("Won", 90), new("Points", 90)];
 
-    public static Widget Build(out LeaderboardUIHandler handler)
+    public static LeaderboardUIHandler AddTo(MenuFrame menu)
     {
-        var popup = new Popup("Contest table", width: 880).Hidden();
+        var popup = menu.AddPopup(new Popup("Contest table", width: 880));
         var list = new ScrollList();
         var empty = new Column(
             new Image("icons/leaderboard", 120),
             new Strong("No results to show yet"),
             new Paragraph("Play a tourney or arena match to join the table."))
         { Gap = Spacing.Tight };
-        var script = handler = new() { leaderBoardScreen = popup, rowsContainer = list, emptyMessage = empty };
+        var script = new LeaderboardUIHandler { leaderBoardScreen = popup, rowsContainer = list, emptyMessage = empty };
 
         popup.AddCloseButton().Calls("close", () => script.LeaderboardVisibilityChange(false));
         popup.Showing(
@@ -27,7 +27,8 @@ static class ContestLayout
                 new Well(list, empty) { Height = ListHeight, Anchor = Anchor.FillWidth })
             { Gap = 2, Anchor = Anchor.FillWidth },
             new Paragraph($"Every tourney or arena win is worth {Contest.WinPoints} points."));
-        return new Layer(popup).With(new LeaderboardHandler(), script);
+        menu.Screens.With(new LeaderboardHandler(), script);
+        return script;
     }
 
     public static TableRow LeaderBoardRow(TeamDetails team, bool isPlayer)

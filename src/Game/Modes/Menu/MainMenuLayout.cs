@@ -60,7 +60,9 @@ static class MainMenuLayout
 
     static TextButton Link(string text) => new(text, null, Palette.Panel, TextStyles.Caption, height: 34) { Width = 96, Radius = 12 };
 
-    static Popup MoreGames() => new Popup("More games", width: 680).Closable().Showing(
-        new Grid(2, Enumerable.Range(1, SelectModeUIHandler.PromotionLinks).Select(link =>
-            new CardButton(new Image($"promo/tile-{link}", 270, 180)) { Padding = 10 }.Calls(SelectModeUIHandler.alsoPlayLinks, link))));
+    /// <summary>The promotion document has four entries: three get a tile, and the first link leads to the fourth.</summary>
+    static Popup MoreGames() => new Popup("More games", width: 1070).Closable().Showing(
+        new Paragraph("When the stumps are packed away, the lane plays on."),
+        PromotionLayout.MoreGamesTiles(),
+        new SecondaryButton("One more to try", "icons/more-games").Calls(SelectModeUIHandler.alsoPlayLinks, 1));
 }

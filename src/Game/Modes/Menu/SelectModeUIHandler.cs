@@ -27,10 +27,7 @@ public sealed class SelectModeUIHandler : Component
 
     public static void signIn()
     {
-        if (Device.GameServices.IsSignedIn)
-            Device.GameServices.ShowAchievements();
-        else
-            Events.Broadcast(MessengerTerms.GPLAY_ACTION, "signin");
+        GameServiceButtons.OpenOrSignIn(Device.GameServices.ShowAchievements);
         GAHelper.LogEvent("Game Services", "No. Of Coins", $"{StoreConstants.coinBalance}", 1);
     }
 
