@@ -26,7 +26,7 @@ public sealed class Dropdown : ThemedButton
         veil.BackAction = veil.Destroy;
 
         var rows = options.Select((option, index) =>
-            new TabButton(option) { IsSelected = index == Chosen, Height = 42, Anchor = Anchor.FillWidth }
+            new TabButton(option) { IsSelected = index == Chosen, Height = 38, Anchor = Anchor.FillWidth }
                 .Calls($"{Name}({index})", () => (Chosen, shown.Text) = (index, option))
                 .Calls(veil.Destroy));
         var list = new Well(new Column(rows) { Gap = 10, Anchor = Anchor.FillWidth })

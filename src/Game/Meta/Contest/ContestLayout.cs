@@ -11,7 +11,7 @@ static class ContestLayout
 
     public static LeaderboardUIHandler AddTo(MenuFrame menu)
     {
-        var popup = menu.AddPopup(new Popup("Contest table", width: 880));
+        var popup = menu.AddPopup(new Popup("Contest table", width: 1060));
         var list = new ScrollList();
         var empty = new Column(
             new Image("icons/leaderboard", 120),
@@ -21,12 +21,16 @@ static class ContestLayout
         var script = new LeaderboardUIHandler { leaderBoardScreen = popup, rowsContainer = list, emptyMessage = empty };
 
         popup.AddCloseButton().Calls("close", () => script.LeaderboardVisibilityChange(false));
-        popup.Showing(
+        popup.Showing(new Row(
+            new Column(
+                new Portrait(Looks.Umpire, 220, 310) { Mood = PortraitMood.Signalling, Turn = 15 },
+                new Paragraph($"Every tourney or arena win is worth {Contest.WinPoints} points."))
+            { Width = 220 },
             new Column(
                 TableRow.Header(Columns).At(Anchor.FillWidth, new Insets(Spacing.Tight, 0, Spacing.Edge, 0)),
                 new Well(list, empty) { Height = ListHeight, Anchor = Anchor.FillWidth })
-            { Gap = 2, Anchor = Anchor.FillWidth },
-            new Paragraph($"Every tourney or arena win is worth {Contest.WinPoints} points."));
+            { Gap = 2 }.Growing())
+        { Anchor = Anchor.FillWidth });
         menu.Screens.With(new LeaderboardHandler(), script);
         return script;
     }

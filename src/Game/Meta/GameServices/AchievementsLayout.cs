@@ -5,12 +5,15 @@ static class AchievementsLayout
     const int Columns = 3;
     const float LockedOpacity = 0.3f;
 
-    /// <summary>What has been earned comes first.</summary>
+    /// <summary>What has been earned comes first, then what can be.</summary>
     public static Popup Build(LocalProfile profile)
     {
         bool IsEarned(Achievement achievement) => profile.Achievements.ContainsKey(achievement.Id);
 
-        var tiles = Achievement.All.OrderByDescending(IsEarned).Select(achievement => Tile(achievement, IsEarned(achievement)));
+        var tiles = Achievement.All
+            .OrderByDescending(IsEarned)
+            .ThenByDescending(achievement => achievement.IsInSeason)
+            .Select(achievement => Tile(achievement, IsEarned(achievement)));
         return new Popup("Achievements", width: 1160).Showing(
             new Column(
                 new Chip(new Image("icons/medal", 28), new Strong($"{Achievement.All.Count(IsEarned)} of {Achievement.All.Count} earned")),
@@ -26,7 +29,7 @@ static class AchievementsLayout
                 new Image(isEarned ? "icons/check" : "icons/lock", 28).At(Anchor.BottomRight)),
             new Column(
                 new Strong(achievement.Title) { Colour = isEarned ? Palette.White : Palette.Lilac, Anchor = Anchor.Left },
-                new Caption(achievement.Line)
+                new Caption(achievement.IsInSeason || isEarned ? achievement.Line : $"{achievement.Line} (not on this season)")
                 {
                     Colour = isEarned ? Palette.Cream : Palette.Lilac,
                     Wraps = true,
