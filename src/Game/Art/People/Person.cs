@@ -10,7 +10,8 @@ public class Person : Actor
 
     readonly Cel cel = new();
 
-    public Person(Look look, IReadOnlyDictionary<int, Clip<Pose>> clips) => (Look, Animator) = (look, Attach(new Animator<Pose>(clips)));
+    public Person(Look look, IReadOnlyDictionary<int, Clip<Pose>> clips, string parameter = "Action") =>
+        (Look, Animator) = (look, Attach(new Animator<Pose>(clips) { Parameter = parameter }));
 
     public Look Look { get; set; }
 

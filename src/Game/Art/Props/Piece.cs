@@ -28,6 +28,19 @@ public sealed class Piece
     public static Piece Dust(float at, float x, float y) =>
         new Piece("dust", x, y, opacity: 0).Waits(at).Fades(0.04f, 0.9f).Then(0.4f, new(x, y + 14, Opacity: 0, Width: 1.5f), Ease.Out);
 
+    /// <summary>The flash where the ball strikes.</summary>
+    public static Piece Bang(float x, float y) =>
+        new Piece("bang", x, y, opacity: 0).Fades(0.02f, 1).Moves(0.12f, x, y, 20).Fades(0.1f, 0);
+
+    /// <summary>Something that is not there until it is thrown from one place to another, where it lies and fades.</summary>
+    public static Piece Debris(string art, float at, Vector2 from, Vector2 to, float rise, float seconds = 0.5f) =>
+        new Piece(art, from.X, from.Y, opacity: 0).Waits(at).Fades(0.02f, 1)
+            .Flies(seconds, to.X, to.Y, Math.Sign(to.X - from.X) * 370, rise).Waits(0.8f).Fades(0.3f, 0);
+
+    /// <summary>Stars that circle over someone dazed.</summary>
+    public static Piece Stars(float at, float x, float y, float seconds) =>
+        new Piece("stars", x, y, opacity: 0).Waits(at).Fades(0.05f, 1).Moves(seconds, x, y, 300 * seconds, Ease.Linear).Fades(0.1f, 0);
+
     public Placing At(float seconds) => motion.At(seconds);
 
     public Piece Then(float seconds, Placing placing, Ease ease = Ease.InOut) =>
@@ -39,6 +52,14 @@ public sealed class Piece
 
     public Piece Moves(float seconds, float x, float y, float turn = 0, Ease ease = Ease.InOut) =>
         Then(seconds, Last with { X = x, Y = y, Turn = turn }, ease);
+
+    /// <summary>Vanishes, and after a while fades in where it began.</summary>
+    public Piece ComesBack(float after) =>
+        Fades(0.02f, 0).Then(after, At(0) with { Opacity = 0 }).Fades(0.3f, 1);
+
+    /// <summary>Switches on and off, so many times.</summary>
+    public Piece Blinks(float seconds, int times) => Enumerable.Range(0, 2 * times)
+        .Aggregate(this, (piece, _) => piece.Then(seconds / times / 2, piece.Last with { Opacity = 1 - piece.Last.Opacity }, Ease.Step));
 
     /// <summary>Thrown in an arc that bulges <paramref name="rise"/> centimetres above the straight way.</summary>
     public Piece Flies(float seconds, float x, float y, float turn, float rise)

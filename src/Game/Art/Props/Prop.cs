@@ -31,20 +31,16 @@ public class Prop : Actor
     /// <summary>In metres; 0 for a thing that is not on the ground.</summary>
     public float ShadowWidth { get; init; }
 
+    public bool IsMirrored { get; init; }
+
     public override void DrawGround(SKCanvas canvas, in Camera camera) => canvas.DrawShadow(camera, WorldPosition, ShadowWidth);
 
     public override void Draw(SKCanvas canvas, in Camera camera)
     {
-        var (seconds, zoom) = (playhead.Value, camera.ZoomAt(WorldPosition.Z));
-        canvas.StandAt(camera, WorldPosition);
-        for (var i = 0; i < pieces.Count; i++)
-            canvas.Place(pieces[i].Picture, pieces[i].At(seconds), zoom);
+        canvas.StandAt(camera, WorldPosition, IsMirrored);
+        canvas.Place(pieces, playhead.Value, camera.ZoomAt(WorldPosition.Z));
         canvas.Restore();
     }
 
-    protected override void PrepareArt()
-    {
-        foreach (var piece in pieces)
-            piece.Picture.Prepare(StreetPlan.Camera.ZoomAt(WorldPosition.Z));
-    }
+    protected override void PrepareArt() => pieces.Prepare(WorldPosition.Z);
 }
