@@ -28,12 +28,16 @@ public class Prop : Actor
 
     public Animator Animator => playhead;
 
-    /// <summary>In metres; 0 for a thing that is not on the ground.</summary>
+    /// <summary>In metres; 0 for a thing that is not on the ground. The shadow goes with the first piece.</summary>
     public float ShadowWidth { get; init; }
 
     public bool IsMirrored { get; init; }
 
-    public override void DrawGround(SKCanvas canvas, in Camera camera) => canvas.DrawShadow(camera, WorldPosition, ShadowWidth);
+    public override void DrawGround(SKCanvas canvas, in Camera camera)
+    {
+        var moved = (pieces[0].At(playhead.Value).X - pieces[0].At(0).X) * PropDrawing.MetresPerCentimetre;
+        canvas.DrawShadow(camera, WorldPosition + Vector3.UnitX * moved, ShadowWidth);
+    }
 
     public override void Draw(SKCanvas canvas, in Camera camera)
     {

@@ -3,7 +3,7 @@ namespace TarviCricket.Game.Art;
 /// <summary>Stands pictures that are drawn in centimetres in the street.</summary>
 static class PropDrawing
 {
-    const float MetresPerCentimetre = 0.01f;
+    public const float MetresPerCentimetre = 0.01f;
 
     /// <summary>A shadow's length along the lane, as a share of its width.</summary>
     const float ShadowDepth = 0.5f;

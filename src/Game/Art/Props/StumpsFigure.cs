@@ -20,9 +20,9 @@ public sealed class StumpsFigure : Prop
     /// <summary>The middle stick cartwheels out of the mud, the others splay and the twig goes flying.</summary>
     static Piece[] Sticks() =>
     [
+        new("stumps/mud", 0, 1),
         new Piece("stumps/stick-left", -16, 30).Moves(0.3f, -38, 20, -52, Ease.Overshoot),
         new Piece("stumps/stick-right", 16, 30).Moves(0.4f, 30, 26, 30, Ease.Overshoot),
-        new("stumps/mud", 0, 1),
         new Piece("stumps/stick-middle", 0, 32).Flies(0.5f, 62, -4, 440, 58).Flies(0.2f, 74, -6, 452, 7),
         new Piece("stumps/twig", 0, 63).Flies(0.65f, -78, -6, -540, 75).Flies(0.15f, -86, -7, -545, 5),
         Piece.Dust(0, 0, 8),

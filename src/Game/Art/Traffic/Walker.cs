@@ -36,8 +36,8 @@ public sealed record Walker(string Name, Look Look, CarriedOn CarriedOn, IReadOn
             Size = 1.08f, Girth = 0.9f, HairColour = Complexion.WhiteHair, HasGlasses = true, Headwear = Headwear.Topi, HeadwearColour = Chalk,
         },
         CarriedOn.Hand,
-        [Tossed("umbrella", -6, 52, turn: -360)],
-        pose => pose with { RightHand = new(18, 108, 26), LeftHand = new(-9, 70, -16), Lean = new(0, 14) });
+        [Tossed("umbrella", -2, 56, turn: -360)],
+        pose => pose with { RightHand = new(18, 92, 40), LeftHand = new(-9, 70, -16), Lean = new(0, 14) });
 
     public static readonly Walker CottonWala = new("CottonWala",
         GrownUp(Complexion.Deep, TopStyle.Shirt, Palette.Teal, BottomStyle.Trousers, Khaki) with { Girth = 0.9f, Hair = HairStyle.SidePart },
