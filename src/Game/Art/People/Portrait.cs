@@ -13,6 +13,16 @@ public sealed class Portrait : Widget
 
     const int DrawingsPerSecond = 30;
 
+    /// <summary>In centimetres.</summary>
+    const float GlowRadius = 39;
+
+    [Cache]
+    static readonly SKPaint glow = new()
+    {
+        Shader = SKShader.CreateRadialGradient(
+            default, 1, [Palette.Cream.Faded(0.3f), Palette.Cream.Faded(0.09f), Palette.Cream.Faded(0)], [0.45f, 0.75f, 1], default),
+    };
+
     readonly Cel cel = new();
 
     public Portrait(Look look, float width, float? height = null) => (Look, Width, Height) = (look, width, height ?? width);
@@ -60,10 +70,20 @@ public sealed class Portrait : Widget
         if (IsBust)
             canvas.ClipRect(Bounds);
         canvas.Translate(Bounds.MidX - Viewport.ReferenceWidth / 2, 0);
+        var (pen, body) = (new BodyPen(canvas, camera, toStreet), new Skeleton(pose));
         if (!IsBust)
-            ShadowPainter.Draw(canvas, camera, toStreet, new(pose));
+            ShadowPainter.Draw(canvas, camera, toStreet, body);
+        DrawGlow(pen, body.Head);
         var bat = Bat ?? (Mood == PortraitMood.Ready ? BatVariations.RookieBat : null);
-        new BodyPainter(new(canvas, camera, toStreet), Look, pose, bat).Draw(seconds);
+        new BodyPainter(pen, Look, pose, bat).Draw(seconds);
         canvas.Restore();
+    }
+
+    /// <summary>Black hair would be lost on a dark panel without some light behind it.</summary>
+    static void DrawGlow(in BodyPen pen, Vector3 head)
+    {
+        pen.Enter(pen.At(head), Vector2.UnitX * GlowRadius * pen.Unit, Vector2.UnitY * GlowRadius * pen.Unit);
+        pen.Canvas.DrawCircle(0, 0, 1, glow);
+        pen.Canvas.Restore();
     }
 }

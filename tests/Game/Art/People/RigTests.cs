@@ -9,8 +9,9 @@ public class RigTests
     {
         IEnumerable<(string Name, Clip<Pose> Clip)> clips =
         [
-            .. Named("batter", BatterClips.All), .. Named("non-striker", NonStrikerFigure.Clips), .. Named("bowler", BowlerClips.All),
-            .. Named("fielder", FielderClips.All), .. Named("umpire", UmpireFigure.Clips), .. Named("portrait", PortraitClips.All),
+            .. Named("batter", BatterClips.All), .. Named("non-striker", NonStrikerFigure.Clips),
+            .. Named("bowler", BowlerClips.All), .. Named("fielder", FielderClips.All),
+            .. Named("umpire", UmpireFigure.Clips), .. Named("portrait", PortraitClips.All),
             ("walk", Gait.Walk.Loop(speed: 1)),
         ];
 
@@ -59,7 +60,8 @@ public class RigTests
         fielder.Play((int)FielderActions.Rejoice);
         game.Wait(FielderFigure.MomentOf(FielderActions.FrontCatch) - 0.1);
 
-        Assert.InRange(Vector3.Distance(fielder.Hands, FielderFigure.MeetingPointOf(FielderActions.FrontCatch, fielder.Position)), 0, 0.02f);
+        var ball = FielderFigure.MeetingPointOf(FielderActions.FrontCatch, fielder.Position);
+        Assert.InRange(Vector3.Distance(fielder.Hands, ball), 0, 0.02f);
     }
 
     static IEnumerable<(string, Clip<Pose>)> Named<T>(string who, IReadOnlyDictionary<T, Clip<Pose>> clips) =>
@@ -68,7 +70,8 @@ public class RigTests
     static IEnumerable<string> FaultsOf(Pose pose)
     {
         static bool HasBones(Limb limb, float bone) =>
-            Math.Abs(Vector3.Distance(limb.Root, limb.Joint) - bone) < 0.1f && Math.Abs(Vector3.Distance(limb.Joint, limb.End) - bone) < 0.1f;
+            Math.Abs(Vector3.Distance(limb.Root, limb.Joint) - bone) < 0.1f
+            && Math.Abs(Vector3.Distance(limb.Joint, limb.End) - bone) < 0.1f;
 
         var body = new Skeleton(pose);
         Limb[] arms = [body.LeftArm, body.RightArm], legs = [body.LeftLeg, body.RightLeg];

@@ -21,48 +21,48 @@ sealed class PeopleChapter : IGalleryChapter
         foreach (var shot in Enum.GetValues<BatsmanShots>())
         {
             var batter = new BatterFigure(Looks.Batters[(int)shot % Looks.Batters.Count]) { Bat = (BatVariations)((int)shot % 6) };
+            var contact = new Meeting(BatterFigure.ContactSeconds, BatterFigure.ContactPointOf(shot));
             var isStroke = shot is not (BatsmanShots.Stance or BatsmanShots.Entry);
-            ShowClip(game, gallery, $"batter-{shot}", batter, (int)shot, isStroke ? (BatterFigure.ContactSeconds, BatterFigure.ContactPointOf(shot)) : null);
+            ShowClip(game, gallery, $"batter-{shot}", batter, (int)shot, isStroke ? contact : null);
         }
 
         foreach (var clip in FielderClips.All.Keys)
         {
             var (action, spot) = ((FielderActions)clip, StreetPlan.FieldingSpots[4]);
             var fielder = new FielderFigure(Looks.Opponents[Math.Abs(clip) % Looks.Opponents.Count]) { Position = spot };
+            var meeting = new Meeting(FielderFigure.MomentOf(action), FielderFigure.MeetingPointOf(action, spot));
             var meetsBall = action is >= FielderActions.SideCatch and <= FielderActions.LegStop;
-            ShowClip(game, gallery, $"fielder-{action}", fielder, clip, meetsBall ? (FielderFigure.MomentOf(action), FielderFigure.MeetingPointOf(action, spot)) : null);
+            ShowClip(game, gallery, $"fielder-{action}", fielder, clip, meetsBall ? meeting : null);
         }
 
         foreach (var signal in Enum.GetValues<UmpireActions>())
             ShowClip(game, gallery, $"umpire-{signal}", new UmpireFigure(), (int)signal);
         ShowClip(game, gallery, "non-striker", new NonStrikerFigure(Looks.Of(CharacterEnum.Girl01)), 0);
+
+        var release = new Meeting(BowlerClips.RunUpSeconds, BowlerFigure.ReleasePoint, Frame: 8);
         ShowClip(game, gallery, "bowler-Rest", new BowlerFigure(Looks.Opponents[0]), BowlerClips.Rest);
-        ShowClip(game, gallery, "bowler-RunUp", new BowlerFigure(Looks.Opponents[1]), BowlerClips.RunUp, (BowlerClips.RunUpSeconds, BowlerFigure.ReleasePoint), 8);
+        ShowClip(game, gallery, "bowler-RunUp", new BowlerFigure(Looks.Opponents[1]), BowlerClips.RunUp, release);
         ShowClip(game, gallery, "bowler-Delivery", new BowlerFigure(Looks.Opponents[2]), BowlerClips.Delivery);
         ShowClip(game, gallery, "bowler-Appeal", new BowlerFigure(Looks.Opponents[3]), BowlerClips.Appeal);
     }
 
     static void ShowLineUp(GameDriver game, Gallery gallery, PortraitMood mood)
     {
-        var portraits = Everybody.Select(look => new Portrait(look, 200, 330) { Mood = mood });
+        var portraits = Everybody.Select(look => new Portrait(look, 190, 330) { Mood = mood });
         var sheet = Stage.Overlay.Add(new Panel(new Column(portraits.Chunk(6).Select(row => new Row(row)))));
         gallery.Screen($"looks-{mood}");
         sheet.Destroy();
     }
 
-    /// <param name="meeting">When and where the clip meets the ball. Frame <paramref name="meetingFrame"/> shows that moment.</param>
-    static void ShowClip(
-        GameDriver game, Gallery gallery, string name, Person person, int clip, (float At, Vector3 Ball)? meeting = null, int meetingFrame = 4)
+    static void ShowClip(GameDriver game, Gallery gallery, string name, Person person, int clip, Meeting? meeting = null)
     {
         var animator = Stage.Overlay.Add(person).Animator;
         animator.SetInteger(animator.Parameter, clip);
         game.Step();
         gallery.Strip(name, Frames, Cell, (canvas, frame) =>
         {
-            animator.Seek(meeting is not var (at, _) ? animator.Clip.Length * frame / Frames
-                : frame <= meetingFrame ? at * frame / meetingFrame
-                : float.Lerp(at, animator.Clip.Length, Ease.In.Apply((float)(frame - meetingFrame) / (Frames - meetingFrame))));
-            DrawCentred(canvas, person, frame == meetingFrame ? meeting?.Ball : null);
+            animator.Seek(meeting?.TimeOf(frame, animator.Clip.Length) ?? animator.Clip.Length * frame / Frames);
+            DrawCentred(canvas, person, frame == meeting?.Frame ? meeting.Ball : null);
         });
         person.Destroy();
     }
@@ -79,5 +79,12 @@ sealed class PeopleChapter : IGalleryChapter
         person.Draw(canvas, camera);
         if (ball is { } place && camera.Project(place) is var centre)
             canvas.DrawCircle(centre.X, centre.Y, BallRadius * camera.ScaleAt(place.Z), Paints.Fill(Palette.Green));
+    }
+
+    /// <summary>When and where a clip meets the ball, and the frame of its strip that shows it.</summary>
+    sealed record Meeting(float At, Vector3 Ball, int Frame = 4)
+    {
+        public float TimeOf(int frame, float length) =>
+            frame <= Frame ? At * frame / Frame : float.Lerp(At, length, Ease.In.Apply((float)(frame - Frame) / (Frames - Frame)));
     }
 }

@@ -20,6 +20,14 @@ public static class BatterClips
         LeftFoot = new(14, 7, 36, Turn: 50), LeftHand = new(36, 94, -12), Bat = new(4, 8, -4),
     };
 
+    static readonly Pose SteppingBack = Stance with
+    {
+        Hips = new(0, 63, 8),
+        LeftFoot = new(14, 8, 34, Turn: 50),
+        LeftHand = new(32, 84, 20),
+        Bat = new(6, -1, 7),
+    };
+
     static readonly Pose Stride = Stance with
     {
         Hips = new(0, 56, 22), Lean = new(12, 16), HipTurn = 55, ChestTurn = 72, HeadTurn = 68, Nod = 6,
@@ -49,6 +57,22 @@ public static class BatterClips
     {
         Hips = new(6, 39, 18), Lean = new(16, 22), HipTurn = 40, ChestTurn = 45, LeftElbow = default,
         LeftFoot = new(32, 0, 50, Turn: 35), RightFoot = new(-14, 0, -20, Turn: 45, Heel: 70),
+    };
+
+    static readonly Pose Cutting = BackFoot with
+    {
+        Hips = new(14, 53, 0), Lean = new(26, 2), HipTurn = 85, ChestTurn = 80, HeadTurn = 75, Nod = 8,
+        LeftFoot = new(-16, 0, 24, Turn: 70, Heel: 35), RightFoot = new(36, 0, -14, Turn: 95),
+    };
+
+    static readonly Pose Block = Stride with
+    {
+        Hips = new(0, 53, 20),
+        Lean = new(16, 18),
+        Nod = 18,
+        LeftHand = new(50, 88, 46),
+        Bat = new(1, -9, -1),
+        Face = Expression.Focused,
     };
 
     public static readonly IReadOnlyDictionary<int, Clip<Pose>> All = new Dictionary<int, Clip<Pose>>
@@ -88,7 +112,14 @@ public static class BatterClips
         [(int)BatsmanShots.Hook] = Stroke(
             down: BackFoot with { ChestTurn = 80, LeftHand = new(40, 96, 4), Bat = new(8, 2, -5) },
             contact: BackFoot with { LeftHand = new(32, 92, 38), Bat = new(8, -1, 5) },
-            through: BackFoot with { HipTurn = 0, ChestTurn = -20, HeadTurn = -25, LeftHand = new(-10, 102, 44), Bat = new(-6, 2, 7) },
+            through: BackFoot with
+            {
+                HipTurn = 0,
+                ChestTurn = -20,
+                HeadTurn = -25,
+                LeftHand = new(-10, 102, 44),
+                Bat = new(-6, 2, 7),
+            },
             finish: BackFoot with
             {
                 Hips = new(6, 64, 0), Lean = new(10, -4), HipTurn = -45, ChestTurn = -75, HeadTurn = -88, Nod = -12,
@@ -115,25 +146,26 @@ public static class BatterClips
             through: Kneeling with { ChestTurn = -10, HeadTurn = -20, LeftHand = new(2, 54, 58), Bat = new(-5, -2, 8) },
             finish: Kneeling with
             {
-                Lean = new(-8, 14), HipTurn = 10, ChestTurn = -60, HeadTurn = -95, LeftHand = new(-36, 66, 26), Bat = new(-9, 1, -2),
+                Lean = new(-8, 14),
+                HipTurn = 10,
+                ChestTurn = -60,
+                HeadTurn = -95,
+                LeftHand = new(-36, 66, 26),
+                Bat = new(-9, 1, -2),
             }),
 
         [(int)BatsmanShots.ReverseSweep] = Stroke(
             down: Kneeling with { ChestTurn = 0, LeftHand = new(4, 72, 48), Bat = new(-6, 4, 5) },
             contact: Kneeling with { LeftHand = new(38, 58, 44), Bat = new(5, -6, 4) },
             through: Kneeling with { ChestTurn = 75, HeadTurn = 75, LeftHand = new(56, 56, 30), Bat = new(9, -2, 1) },
-            finish: Kneeling with { Lean = new(20, 6), ChestTurn = 115, HeadTurn = 122, LeftHand = new(54, 68, -2), Bat = new(7, 4, -4) }),
-    };
-
-    static Pose Cutting => BackFoot with
-    {
-        Hips = new(14, 53, 0), Lean = new(26, 2), HipTurn = 85, ChestTurn = 80, HeadTurn = 75, Nod = 8,
-        LeftFoot = new(-16, 0, 24, Turn: 70, Heel: 35), RightFoot = new(36, 0, -14, Turn: 95),
-    };
-
-    static Pose Block => Stride with
-    {
-        Hips = new(0, 53, 20), Lean = new(16, 18), Nod = 18, LeftHand = new(50, 88, 46), Bat = new(1, -9, -1), Face = Expression.Focused,
+            finish: Kneeling with
+            {
+                Lean = new(20, 6),
+                ChestTurn = 115,
+                HeadTurn = 122,
+                LeftHand = new(54, 68, -2),
+                Bat = new(7, 4, -4),
+            }),
     };
 
     /// <summary>Every stroke keeps one rhythm: a snap up, down through the ball, and a finish held for the crowd.</summary>
@@ -146,14 +178,15 @@ public static class BatterClips
             new(0.25f, through, Ease.Linear),
             new(0.43f, finish, Ease.Overshoot),
             new(0.85f, finish.Swayed(0, -1.5f) with { Face = face }),
-            new(1.07f, Stance with { Hips = new(0, 63, 8), LeftFoot = new(14, 8, 34, Turn: 50), LeftHand = new(32, 84, 20), Bat = new(6, -1, 7) }),
+            new(1.07f, SteppingBack),
             new(1.3f, Stance)) with { FadeIn = 0.04f };
 
     static Clip<Pose> WalkIn()
     {
         static Pose BatOnShoulder(Pose pose) => pose with { LeftHand = new(-20, 92, 22), Bat = new(-1, 6, -8) };
         var jog = Gait.Run with { Stride = 150, KneeLift = 16, Lean = 7 };
-        return PoseClip.Once([.. jog.Between(new(-2.6f, 0, -0.5f), new(-0.15f, 0, 0), 0, 1, BatOnShoulder), new(1.3f, Poised), new(1.5f, Stance)])
+        var steps = jog.Between(new(-2.6f, 0, -0.5f), new(-0.15f, 0, 0), 0, 1, BatOnShoulder);
+        return PoseClip.Once([.. steps, new(1.3f, Poised), new(1.5f, Stance)])
             with { FadeIn = 0 };
     }
 }

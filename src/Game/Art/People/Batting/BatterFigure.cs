@@ -29,7 +29,9 @@ public sealed class BatterFigure : Person
         return new Placement(StreetPlan.Striker).ToStreet(pose, new Skeleton(pose).SweetSpot);
     }
 
-    /// <summary>Bends the stroke being played so that the sweet spot is on a point of the street that many seconds into it.</summary>
+    /// <summary>
+    /// Bends the stroke being played so that the sweet spot is on a point of the street that many seconds into it.
+    /// </summary>
     public void ReachFor(Vector3 ball, float seconds = ContactSeconds)
     {
         var pose = Animator.Clip.Track.At(seconds);

@@ -5,12 +5,16 @@ readonly record struct Reach(Vector3 Body, Vector3 Hands, Vector3 Bat, float Sta
 {
     const int Refinements = 24;
 
-    /// <summary>The shares of the distance to the ball that the body and the hands make up; turning the bat does the rest.</summary>
+    /// <summary>
+    /// The shares of the distance to the ball that the body and the hands make up; turning the bat does the rest.
+    /// </summary>
     const float BodyShare = 0.45f, HandShare = 0.6f;
 
     const float LeanPerCentimetre = 0.25f, LowestHips = 40, ChinClearance = 4;
 
-    /// <summary>The arms rejoin the stroke in the follow-through; the feet stay until the batter steps back into the stance.</summary>
+    /// <summary>
+    /// The arms rejoin the stroke in the follow-through; the feet stay until the batter steps back into the stance.
+    /// </summary>
     const float ArmsFreeSeconds = 0.3f, StepBackAt = 0.85f, StepBackSeconds = 0.4f;
 
     /// <param name="ball">In the pose's centimetres.</param>

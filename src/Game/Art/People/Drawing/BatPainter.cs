@@ -57,7 +57,9 @@ static class BatPainter
         pen.Canvas.Restore();
     }
 
-    /// <summary>Draws a ribbon behind the blade through some moments of a swing, widening and brightening towards the last.</summary>
+    /// <summary>
+    /// Draws a ribbon behind the blade through some moments of a swing, widening and brightening towards the last.
+    /// </summary>
     public static void DrawSwish(in BodyPen pen, ReadOnlySpan<Skeleton> swing)
     {
         var (lastOuter, lastInner) = (Vector2.Zero, Vector2.Zero);

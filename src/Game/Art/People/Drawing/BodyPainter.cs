@@ -44,7 +44,15 @@ readonly struct BodyPainter(BodyPen pen, Look look, Pose pose, BatVariations? ba
         }
     }
 
-    float NearnessOf(in Limb arm) => ArmBias - pen.DepthOf(arm.Root * 0.4f + arm.Joint * 0.3f + arm.End * 0.3f);
+    /// <summary>
+    /// From behind, the far arm stays hidden by the back wherever its hand goes; from the front, arms cross the chest.
+    /// </summary>
+    float NearnessOf(in Limb arm)
+    {
+        var isFromBehind = Math.Abs(pen.ViewAngleOf(body.Chest)) > 80;
+        var depth = pen.DepthOf(arm.Root * 0.4f + arm.Joint * 0.3f + arm.End * 0.3f);
+        return ArmBias - (isFromBehind ? Math.Max(depth, pen.DepthOf(arm.Root)) : depth);
+    }
 
     /// <summary>Only the right hand points, and a hand that holds the bat is closed.</summary>
     Fingers FingersOf(Part arm) =>

@@ -88,7 +88,10 @@ readonly struct BodyPen
         Light(lower, colour);
     }
 
-    /// <summary>Lays down the ink that the colour then covers but for a rim. An open root has no rim, so it grows out of the body.</summary>
+    /// <summary>
+    /// Lays down the ink that the colour then covers but for a rim. An open root has no rim, so it grows out of the
+    /// body.
+    /// </summary>
     public void Outline(in Taper taper, bool isRootOpen = false)
     {
         var from = isRootOpen ? taper.From + taper.Along * Math.Min(Ink * 2.4f, taper.Length / 2) : taper.From;
@@ -112,7 +115,8 @@ readonly struct BodyPen
         Canvas.Restore();
     }
 
-    public void Disc(Vector2 centre, float radius, SKColor colour) => Canvas.DrawCircle(centre.X, centre.Y, radius, Paints.Fill(colour));
+    public void Disc(Vector2 centre, float radius, SKColor colour) =>
+        Canvas.DrawCircle(centre.X, centre.Y, radius, Paints.Fill(colour));
 
     /// <summary>Saves the canvas and gives it a new origin and axes; the caller restores it.</summary>
     public void Enter(Vector2 origin, Vector2 x, Vector2 y)

@@ -7,7 +7,8 @@ static class BodyShapes
     /// <summary>A top is drawn in centimetres, from its hem at 0 this far up to its neck.</summary>
     public const float TopLength = 44;
 
-    public static readonly SKPath Top = Parse("M-16.5 0Q0 4 16.5 0C16.5-10 15-18 16-31Q16-41 6-44H-6Q-16-41-16-31C-15-18-16.5-10-16.5 0Z");
+    public static readonly SKPath Top =
+        Parse("M-16.5 0Q0 4 16.5 0C16.5-10 15-18 16-31Q16-41 6-44H-6Q-16-41-16-31C-15-18-16.5-10-16.5 0Z");
     public static readonly SKPath TopShade = OnTop("M7-46C12-34 11-16 6-7Q-4-3-17-5V6H20V-46Z");
     public static readonly SKPath Pallu = OnTop("M3-46H18V-33Q8-12-8 5H-18V-11Q-4-24 3-46Z");
     public static readonly SKPath Neckline = Parse("M-6.5-44Q-6-36.5 0-36.5Q6-36.5 6.5-44Z");

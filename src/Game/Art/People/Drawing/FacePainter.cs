@@ -54,7 +54,9 @@ readonly struct FacePainter(BodyPen pen, Look look, int view, float ink)
         }
     }
 
-    /// <summary>Moves the canvas to a place on the face, narrowed as it turns away. False when that place is out of sight.</summary>
+    /// <summary>
+    /// Moves the canvas to a place on the face, narrowed as it turns away. False when that place is out of sight.
+    /// </summary>
     bool EnterFeature(float turn, float distance, float y, int side)
     {
         var (aside, ahead) = float.SinCosPi((view + turn) / 180);

@@ -71,8 +71,8 @@ readonly struct HeadPainter
                 DrawBall(Around(side * 100, 0.93f, -0.14f), 0.27f, look.HairColour);
             if (IsNear(side * 92) == isNear && (isNear || float.CosPi((view + side * 92) / 180f) > -0.4f))
                 DrawEar(side * 92, isNear);
-            if (look.Hair == HairStyle.Plaits && IsNear(side * 125) == isNear)
-                DrawTail(Around(side * 125, 0.95f, 0.45f), Around(side * 125, 1.2f, 0.9f), Around(side * 125, 1.15f + sway, 1.6f), 0.2f);
+            if (look.Hair == HairStyle.Plaits && side * 125 is var turn && IsNear(turn) == isNear)
+                DrawTail(Around(turn, 0.95f, 0.45f), Around(turn, 1.2f, 0.9f), Around(turn, 1.15f + sway, 1.6f), 0.2f);
         }
 
         if (look.Hair == HairStyle.Ponytail && IsNear(180) == isNear)

@@ -53,8 +53,10 @@ static class HeadShapes
 
     static SKPath BuildHair(HairStyle style, int view) => style switch
     {
-        HairStyle.Spiky => Shell(view, 1.04f, Hairline(turn => -0.42f - 0.16f * Zigzag(turn / 24)), over => 0.3f * Spikes(over, view)),
-        HairStyle.Curly => Shell(view, 1.14f, Hairline(turn => -0.52f + 0.12f * Curls(turn / 26)), over => 0.14f * Curls(over / 26)),
+        HairStyle.Spiky =>
+            Shell(view, 1.04f, Hairline(turn => -0.42f - 0.16f * Zigzag(turn / 24)), over => 0.3f * Spikes(over, view)),
+        HairStyle.Curly =>
+            Shell(view, 1.14f, Hairline(turn => -0.52f + 0.12f * Curls(turn / 26)), over => 0.14f * Curls(over / 26)),
         HairStyle.Mop => Shell(view, 1.13f, Hairline(turn => -0.26f - 0.1f * Zigzag(turn / 30), nape: 0.66f)),
         HairStyle.SidePart => Shell(view, 1.07f, Hairline(turn => Parted(turn, at: -28)), over => 0.12f * Curls(over / 115)),
         HairStyle.Ponytail => Shell(view, 1.07f, Hairline(turn => Parted(turn, at: 20))),
@@ -67,7 +69,8 @@ static class HeadShapes
     {
         Headwear.Headband => Between(Shell(view, 1.16f, Tilted(-0.36f, -0.1f)), Shell(view, 1.4f, Tilted(-0.62f, -0.36f))),
         Headwear.Topi => Shell(view, 1.08f, Tilted(-0.56f, -0.42f), over => 0.14f * Curls(over / 90)),
-        Headwear.Turban => Shell(view, 1.2f, turn => Math.Min(-0.55f + Math.Abs(turn) / 150, 0.2f), over => 0.1f * Curls(over / 50)),
+        Headwear.Turban =>
+            Shell(view, 1.2f, turn => Math.Min(-0.55f + Math.Abs(turn) / 150, 0.2f), over => 0.1f * Curls(over / 50)),
         Headwear.Topknot => Shell(view, 1.07f, turn => Math.Min(-0.62f + Math.Abs(turn) / 115, 0.6f)),
         Headwear.BackwardCap => Shell(view, 1.1f, Tilted(-0.55f, -0.05f)),
         _ => Shell(view, 1.1f, Tilted(-0.42f, -0.1f)),

@@ -22,9 +22,9 @@ readonly struct LimbPainter(BodyPen pen, Look look)
         }
         else
         {
-            var isSleeved = look.Top != TopStyle.Vest;
-            pen.Draw(Piece(arm.Root, arm.Joint, Shoulder, Elbow), Piece(arm.Joint, arm.End, Elbow, Wrist), look.Skin, isSleeved);
-            if (isSleeved)
+            var forearm = Piece(arm.Joint, arm.End, Elbow, Wrist);
+            pen.Draw(Piece(arm.Root, arm.Joint, Shoulder, Elbow), forearm, look.Skin, isRootOpen: true);
+            if (look.Top != TopStyle.Vest)
                 DrawSleeve(arm);
         }
 
@@ -48,7 +48,7 @@ readonly struct LimbPainter(BodyPen pen, Look look)
 
     public void DrawLegs(in Skeleton body)
     {
-        var isLeftFarther = pen.DepthOf(body.LeftLeg.Joint + body.LeftLeg.Root) > pen.DepthOf(body.RightLeg.Joint + body.RightLeg.Root);
+        var isLeftFarther = pen.DepthOf(FromKnee(body.LeftLeg, -0.5f)) > pen.DepthOf(FromKnee(body.RightLeg, -0.5f));
         var seat = Piece(body.LeftLeg.Root, body.RightLeg.Root, ShortsLeg, ShortsLeg);
         pen.Outline(seat);
         DrawLeg(isLeftFarther ? body.LeftLeg : body.RightLeg, isLeftFarther ? body.LeftToe : body.RightToe);
@@ -59,15 +59,19 @@ readonly struct LimbPainter(BodyPen pen, Look look)
             DrawDrape(body);
     }
 
+    /// <summary>A point on a leg: -1 is the hip, 0 the knee and 1 the ankle.</summary>
+    static Vector3 FromKnee(in Limb leg, float along) => Vector3.Lerp(leg.Joint, along < 0 ? leg.Root : leg.End, Math.Abs(along));
+
     Taper Piece(Vector3 from, Vector3 to, float fromRadius, float toRadius, bool isHemmed = false) =>
         pen.Taper(from, to, fromRadius * girth, toRadius * girth, isHemmed);
 
     void DrawSleeve(in Limb arm)
     {
         var sleeve = Piece(arm.Root, Vector3.Lerp(arm.Root, arm.Joint, 0.58f), Sleeve, Sleeve, isHemmed: true);
+        var colour = look.Pattern == TopPattern.Yoke ? look.Trim : look.TopColour;
 
         // An arm that points at the camera or away from it shows no hem.
-        pen.DrawCuff(sleeve with { IsHemmed = sleeve.Length > sleeve.FromRadius }, look.Pattern == TopPattern.Yoke ? look.Trim : look.TopColour);
+        pen.DrawCuff(sleeve with { IsHemmed = sleeve.Length > sleeve.FromRadius }, colour);
     }
 
     void DrawLeg(in Limb leg, Vector3 toe)
@@ -120,9 +124,8 @@ readonly struct LimbPainter(BodyPen pen, Look look)
     /// <summary>Cloth that hangs from the waist and is pushed wide by the knees or the ankles.</summary>
     void DrawDrape(in Skeleton body)
     {
-        var (left, right) = look.Bottom == BottomStyle.Wrap
-            ? (Vector3.Lerp(body.LeftLeg.Joint, body.LeftLeg.End, 0.8f), Vector3.Lerp(body.RightLeg.Joint, body.RightLeg.End, 0.8f))
-            : (Vector3.Lerp(body.LeftLeg.Root, body.LeftLeg.Joint, 0.8f), Vector3.Lerp(body.RightLeg.Root, body.RightLeg.Joint, 0.8f));
+        var length = look.Bottom == BottomStyle.Wrap ? 0.8f : -0.2f;
+        var (left, right) = (FromKnee(body.LeftLeg, length), FromKnee(body.RightLeg, length));
         var waist = body.Hips + new Vector3(0, 3, 0);
         var drape = pen.Taper(waist, (left + right) / 2, 15.5f * look.Girth, 11 * girth, isHemmed: true);
         var spread = Math.Abs(pen.At(left).X - pen.At(right).X) / 2;

@@ -13,7 +13,7 @@ static class ShadowPainter
     static readonly SKPaint pool = new()
     {
         Shader = SKShader.CreateRadialGradient(
-            default, 1, [Palette.Shadow, Palette.Shadow.Faded(0.85f), Palette.Shadow.Faded(0)], [0, 0.65f, 1], SKShaderTileMode.Clamp),
+            default, 1, [Palette.Shadow, Palette.Shadow.Faded(0.85f), Palette.Shadow.Faded(0)], [0, 0.65f, 1], default),
     };
 
     public static void Draw(SKCanvas canvas, in Camera camera, in Matrix4x4 toStreet, in Skeleton body)

@@ -14,8 +14,9 @@ static class Tapers
     /// <summary>The nearest shape, and how much to stretch it along x to make up the difference.</summary>
     public static (SKPath Shape, float Stretch) Nearest(float length, float endRadius, bool isHemmed)
     {
-        var key = (Length: Math.Max(1, (int)MathF.Round(length / LengthStep)), Radius: (int)MathF.Round(endRadius / RadiusStep), isHemmed);
-        var built = key.Length * LengthStep;
+        var steps = Math.Max(1, (int)MathF.Round(length / LengthStep));
+        var key = (steps, Radius: (int)MathF.Round(endRadius / RadiusStep), isHemmed);
+        var built = steps * LengthStep;
         if (!shapes.TryGetValue(key, out var shape))
             shapes[key] = shape = Build(built, key.Radius * RadiusStep, isHemmed);
         return (shape, built > 1 ? length / built : 1);

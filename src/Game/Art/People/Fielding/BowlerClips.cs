@@ -18,7 +18,12 @@ public static class BowlerClips
     static readonly Vector3 PulledUp = Crease + new Vector3(-0.75f, 0, 1);
     static readonly Gait Jog = Gait.Run with { Stride = 230, KneeLift = 18, Lean = 8 };
 
-    static readonly Pose Waiting = Pose.Standing with { RightHand = new(27, 82, 20), LeftHand = new(-20, 72, 3), LeftElbow = new(-2, 0, 0) };
+    static readonly Pose Waiting = Pose.Standing with
+    {
+        RightHand = new(27, 82, 20),
+        LeftHand = new(-20, 72, 3),
+        LeftElbow = new(-2, 0, 0),
+    };
 
     static readonly Pose Leap = Pose.Standing with
     {
@@ -118,14 +123,24 @@ public static class BowlerClips
         new(start + 0.08f, Release with
         {
             Travel = Vector3.Lerp(Crease, PulledUp, 0.15f), Lean = new(-12, 30), ChestTurn = -25,
-            LeftFoot = new(-2, 0, 12), RightFoot = new(16, 14, -34, Heel: 60), RightHand = new(10, 104, 62), LeftHand = new(-38, 84, -16),
+            LeftFoot = new(-2, 0, 12),
+            RightFoot = new(16, 14, -34, Heel: 60),
+            RightHand = new(10, 104, 62),
+            LeftHand = new(-38, 84, -16),
         }, Ease.Linear),
         new(start + 0.22f, Release with
         {
             Travel = Vector3.Lerp(Crease, PulledUp, 0.45f), Hips = new(0, 60, 0), Lean = new(-10, 42), ChestTurn = -50, Nod = -15,
-            LeftFoot = new(4, 2, -22, Heel: 45), RightFoot = new(8, 16, 18), RightHand = new(-24, 52, 34), LeftHand = new(-34, 108, -24),
+            LeftFoot = new(4, 2, -22, Heel: 45),
+            RightFoot = new(8, 16, 18),
+            RightHand = new(-24, 52, 34),
+            LeftHand = new(-34, 108, -24),
         }, Ease.Linear),
-        new(start + 0.42f, Gait.Run.At(0.65f) with { Travel = Vector3.Lerp(Crease, PulledUp, 0.8f), Face = Expression.Focused }, Ease.Linear),
+        new(start + 0.42f, Gait.Run.At(0.65f) with
+        {
+            Travel = Vector3.Lerp(Crease, PulledUp, 0.8f),
+            Face = Expression.Focused,
+        }, Ease.Linear),
         new(start + 0.65f, Watching, Ease.Out),
         new(start + 1.1f, Watching.Swayed(0, 4) with { Lean = new(0, 6) }),
         .. Jog.Between(PulledUp, default, start + 1.3f, start + 2.75f),

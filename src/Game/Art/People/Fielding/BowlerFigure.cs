@@ -14,7 +14,8 @@ public sealed class BowlerFigure : Person
 
     /// <summary>Where the ball leaves his hand.</summary>
     public static Vector3 ReleasePoint =>
-        new Placement(StreetPlan.BowlerMark, Placement.FacingCamera).ToStreet(BowlerClips.Release, new Skeleton(BowlerClips.Release).RightArm.End);
+        new Placement(StreetPlan.BowlerMark, Placement.FacingCamera)
+            .ToStreet(BowlerClips.Release, new Skeleton(BowlerClips.Release).RightArm.End);
 
     /// <summary>Draws the ball while he has it: at his mark and in the run-up.</summary>
     public BallDrawer? DrawHeldBall { get; set; }
@@ -33,7 +34,9 @@ public sealed class BowlerFigure : Person
 
     protected override bool RestsQuietly => true;
 
-    bool HasBall => Animator.Playing == BowlerClips.Rest || (Animator.Playing == BowlerClips.RunUp && Animator.Elapsed < BowlerClips.RunUpSeconds + 0.1f);
+    bool HasBall =>
+        Animator.Playing == BowlerClips.Rest
+        || (Animator.Playing == BowlerClips.RunUp && Animator.Elapsed < BowlerClips.RunUpSeconds + 0.1f);
 
     /// <summary>Runs in, to be in the release pose <see cref="BowlerClips.RunUpSeconds"/> from now.</summary>
     public void RunUp() => Play(BowlerClips.RunUp);

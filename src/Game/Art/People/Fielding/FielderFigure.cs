@@ -10,7 +10,7 @@ public sealed class FielderFigure(Look look) : Person(look, FielderClips.All)
     const float TurnToBatter = 0.25f;
 
     /// <summary>When a catch is safely held, and how long he then takes to join the others.</summary>
-    const float SafeAt = 0.7f, JoinSeconds = 0.2f;
+    const float SafeAt = 0.7f, Joining = 0.2f;
 
     FielderActions action;
     float actionSeconds;
@@ -20,7 +20,7 @@ public sealed class FielderFigure(Look look) : Person(look, FielderClips.All)
 
     /// <summary>A catcher who is told to rejoice while the ball is still in the air takes it first.</summary>
     public override Pose Pose => IsFinishingCatch
-        ? Pose.Blend(ClipOf(action).Track.At(actionSeconds), Animator.Value, Ease.InOut.Apply((actionSeconds - SafeAt) / JoinSeconds))
+        ? Pose.Blend(ClipOf(action).Track.At(actionSeconds), Animator.Value, Ease.InOut.Apply((actionSeconds - SafeAt) / Joining))
         : Animator.Value;
 
     protected override Placement Placement => PlacementAt(WorldPosition);
@@ -28,7 +28,8 @@ public sealed class FielderFigure(Look look) : Person(look, FielderClips.All)
     protected override bool RestsQuietly => true;
 
     bool IsFinishingCatch =>
-        Animator.Playing == (int)FielderActions.Rejoice && action == FielderActions.FrontCatch && actionSeconds < SafeAt + JoinSeconds;
+        Animator.Playing == (int)FielderActions.Rejoice && action == FielderActions.FrontCatch
+        && actionSeconds < SafeAt + Joining;
 
     /// <summary>Seconds after a catch or a stop starts at which he meets the ball.</summary>
     public static float MomentOf(FielderActions action) => FielderClips.MeetSeconds;
@@ -40,8 +41,9 @@ public sealed class FielderFigure(Look look) : Person(look, FielderClips.All)
         return PlacementAt(spot).ToStreet(pose, HoldOf(action, pose));
     }
 
-    protected override void OnFrame() =>
-        (action, actionSeconds) = IsFinishingCatch ? (action, actionSeconds + Time.Delta) : ((FielderActions)Animator.Playing, Animator.Elapsed);
+    protected override void OnFrame() => (action, actionSeconds) = IsFinishingCatch
+        ? (action, actionSeconds + Time.Delta)
+        : ((FielderActions)Animator.Playing, Animator.Elapsed);
 
     static Clip<Pose> ClipOf(FielderActions action) => FielderClips.All[(int)action];
 

@@ -1,6 +1,9 @@
 namespace TarviCricket.Game.Art;
 
-/// <summary>The uncle who umpires. His clips are numbered by <see cref="UmpireActions"/>; signals are big, to read from afar.</summary>
+/// <summary>
+/// The uncle who umpires. His clips are numbered by <see cref="UmpireActions"/>; signals are big, to read from
+/// afar.
+/// </summary>
 public sealed class UmpireFigure : Person
 {
     /// <summary>Hands behind his back.</summary>
@@ -12,16 +15,22 @@ public sealed class UmpireFigure : Person
     static readonly Pose ArmsUp = Signalling.Hands(36, 150, 0) with { Nod = -14 };
     static readonly Pose ArmsWide = Signalling.Hands(64, 104, 0) with { Face = Expression.Calm };
     static readonly Pose OneArmOut = Watching with { RightHand = new(64, 105, 0), Face = Expression.Shouting, HeadTurn = 20 };
+
     static readonly Pose FingerUp = Watching with
     {
-        RightHand = new(34, 142, 10), RightElbow = new(1, 0, 0), Lean = new(-4, 4), Fingers = Fingers.Pointing, Face = Expression.Focused,
+        RightHand = new(34, 142, 10),
+        RightElbow = new(1, 0, 0),
+        Lean = new(-4, 4),
+        Fingers = Fingers.Pointing,
+        Face = Expression.Focused,
     };
 
     public static readonly IReadOnlyDictionary<int, Clip<Pose>> Clips = new Dictionary<int, Clip<Pose>>
     {
-        [(int)UmpireActions.Idle] = PoseClip.Loop(
-            [.. PoseClip.Rocking(0, 1.9f, 2, Watching.Swayed(-1, 0), Watching.Swayed(1, -2) with { Lean = new(-2, 9), HeadTurn = -10 })]),
-        [(int)UmpireActions.Four] = PoseClip.Once([new(0, Watching), .. PoseClip.Rocking(0.25f, 0.26f, 4, SweepOut, SweepIn), new(1.8f, Watching)]),
+        [(int)UmpireActions.Idle] = PoseClip.Swaying(
+            1.9f, Watching.Swayed(-1, 0), Watching.Swayed(1, -2) with { Lean = new(-2, 9), HeadTurn = -10 }),
+        [(int)UmpireActions.Four] = PoseClip.Once(
+            [new(0, Watching), .. PoseClip.Rocking(0.25f, 0.26f, 4, SweepOut, SweepIn), new(1.8f, Watching)]),
         [(int)UmpireActions.Six] = Signal(ArmsUp, ArmsUp.Swayed(0, -4)),
         [(int)UmpireActions.Wide] = Signal(ArmsWide, ArmsWide with { HeadTurn = 15 }),
         [(int)UmpireActions.Out] = Signal(FingerUp, FingerUp with { Nod = 10 }),
@@ -35,8 +44,11 @@ public sealed class UmpireFigure : Person
     /// <summary>The arms come round in front, snap into the signal, hold it and drop.</summary>
     static Clip<Pose> Signal(Pose shown, Pose beat)
     {
-        var onTheWay = Pose.Blend(Watching, shown, 0.4f);
-        onTheWay = onTheWay with { RightHand = new(36, 86, 20), LeftHand = shown.LeftHand.Z < 0 ? shown.LeftHand : new(-36, 86, 20) };
+        var onTheWay = Pose.Blend(Watching, shown, 0.4f) with
+        {
+            RightHand = new(36, 86, 20),
+            LeftHand = shown.LeftHand.Z < 0 ? shown.LeftHand : new(-36, 86, 20),
+        };
         return PoseClip.Once(
         [
             new(0, Watching), new(0.16f, onTheWay, Ease.In), new(0.4f, shown, Ease.Overshoot),

@@ -9,7 +9,7 @@ public static class Complexion
     public static readonly SKColor Brown = new(0xFFB57242);
     public static readonly SKColor Deep = new(0xFF995C36);
 
-    public static readonly SKColor BlackHair = new(0xFF3A2840);
+    public static readonly SKColor BlackHair = new(0xFF35243B);
     public static readonly SKColor BrownHair = new(0xFF5C3530);
     public static readonly SKColor WhiteHair = new(0xFFE9E4EA);
 }

@@ -1,6 +1,8 @@
 namespace TarviCricket.Game.Art;
 
-/// <summary>The regulars of the lane. The children are all of one size, so that a stroke or a catch reaches as far for each.</summary>
+/// <summary>
+/// The regulars of the lane. The children are all of one size, so that a stroke or a catch reaches as far for each.
+/// </summary>
 public static class Looks
 {
     static readonly SKColor Sky = new(0xFF58BDF5), Royal = new(0xFF2F66D8), Navy = new(0xFF33427F), Chalk = new(0xFFFFFAF0);

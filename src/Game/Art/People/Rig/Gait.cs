@@ -6,8 +6,11 @@ namespace TarviCricket.Game.Art;
 /// </summary>
 public sealed record Gait(float Stride, float Contact, float KneeLift, float Bounce, float Lean, float HandHeight, float ArmSwing)
 {
-    public static readonly Gait Walk = new(Stride: 90, Contact: 0.55f, KneeLift: 8, Bounce: 1, Lean: 3, HandHeight: 60, ArmSwing: 15);
-    public static readonly Gait Run = new(Stride: 190, Contact: 0.3f, KneeLift: 26, Bounce: -3, Lean: 13, HandHeight: 80, ArmSwing: 22);
+    public static readonly Gait Walk =
+        new(Stride: 90, Contact: 0.55f, KneeLift: 8, Bounce: 1, Lean: 3, HandHeight: 60, ArmSwing: 15);
+
+    public static readonly Gait Run =
+        new(Stride: 190, Contact: 0.3f, KneeLift: 26, Bounce: -3, Lean: 13, HandHeight: 80, ArmSwing: 22);
 
     const int KeysPerCycle = 16;
 
@@ -51,7 +54,7 @@ public sealed record Gait(float Stride, float Contact, float KneeLift, float Bou
         var count = (int)MathF.Ceiling(cycles * KeysPerCycle);
         return Enumerable.Range(0, count + 1)
             .Select(i => (float)i / count)
-            .Select(progress => new Key<Pose>(float.Lerp(start, end, progress), placed(At(progress * cycles), progress), Ease.Linear));
+            .Select(done => new Key<Pose>(float.Lerp(start, end, done), placed(At(done * cycles), done), Ease.Linear));
     }
 
     Vector3 HandAt(float swing, float x) => new(x, HandHeight + swing * ArmSwing * (HandHeight - 54) / 50, Lean + swing * ArmSwing);

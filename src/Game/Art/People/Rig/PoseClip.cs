@@ -10,7 +10,10 @@ public static class PoseClip
 
     public static Clip<Pose> Loop(params Key<Pose>[] keys) => new(new(Pose.Blend, keys), ClipEnd.Loop) { FadeIn = RestFade };
 
-    /// <summary>Goes from one pose to another and back, over and over: a wave, a hop, a breath.</summary>
+    /// <summary>A loop between two poses, a beat apart.</summary>
+    public static Clip<Pose> Swaying(float beat, Pose one, Pose other) => Loop([.. Rocking(0, beat, 2, one, other)]);
+
+    /// <summary>Goes from one pose to another and back, for that many beats.</summary>
     public static IEnumerable<Key<Pose>> Rocking(float start, float beat, int beats, Pose first, Pose second) =>
         Enumerable.Range(0, beats + 1).Select(i => new Key<Pose>(start + i * beat, i % 2 == 0 ? first : second));
 }
