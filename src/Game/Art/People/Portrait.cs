@@ -13,14 +13,14 @@ public sealed class Portrait : Widget
 
     const int DrawingsPerSecond = 30;
 
-    /// <summary>In centimetres.</summary>
-    const float GlowRadius = 39;
+    /// <summary>In centimetres. A bust's glow must fade out within its frame.</summary>
+    const float FigureGlow = 52, BustGlow = 38;
 
     [Cache]
     static readonly SKPaint glow = new()
     {
         Shader = SKShader.CreateRadialGradient(
-            default, 1, [Palette.Cream.Faded(0.3f), Palette.Cream.Faded(0.09f), Palette.Cream.Faded(0)], [0.45f, 0.75f, 1], default),
+            default, 1, [Palette.Lilac.Faded(0.22f), Palette.Lilac.Faded(0)], [0.3f, 1], SKShaderTileMode.Clamp),
     };
 
     readonly Cel cel = new();
@@ -80,9 +80,10 @@ public sealed class Portrait : Widget
     }
 
     /// <summary>Black hair would be lost on a dark panel without some light behind it.</summary>
-    static void DrawGlow(in BodyPen pen, Vector3 head)
+    void DrawGlow(in BodyPen pen, Vector3 head)
     {
-        pen.Enter(pen.At(head), Vector2.UnitX * GlowRadius * pen.Unit, Vector2.UnitY * GlowRadius * pen.Unit);
+        var radius = (IsBust ? BustGlow : FigureGlow) * pen.Unit;
+        pen.Enter(pen.At(head), Vector2.UnitX * radius, Vector2.UnitY * radius);
         pen.Canvas.DrawCircle(0, 0, 1, glow);
         pen.Canvas.Restore();
     }

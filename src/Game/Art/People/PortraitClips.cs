@@ -14,9 +14,9 @@ public static class PortraitClips
 
     static readonly Pose AtEase = Pose.Standing.Hands(25, 56, 4) with { Bat = new(-6, -7, 1), HeadTurn = 8 };
 
-    static readonly Pose BatOnShoulder = Akimbo with
+    static readonly Pose BatRaised = Akimbo with
     {
-        Hips = new(2, 66, 0), Lean = new(-3, 0), LeftHand = new(-27, 84, 20), LeftElbow = new(0.6f, -2, 0), Bat = new(-3.4f, 9, -3),
+        Hips = new(2, 66, 0), Lean = new(-3, 0), LeftHand = new(-36, 82, 12), LeftElbow = new(0, -2, 0), Bat = new(-0.6f, 9, -3),
         LeftFoot = new(-16, 0, 4, Turn: -35), RightFoot = new(13, 0, 0, Turn: 25), Face = Expression.Happy,
     };
 
@@ -53,7 +53,7 @@ public static class PortraitClips
         [PortraitMood.Standing] = PoseClip.Swaying(
             1.6f, AtEase, AtEase.Swayed(1.5f, -1) with { HeadTurn = -8 }),
         [PortraitMood.Ready] = PoseClip.Swaying(
-            1.1f, BatOnShoulder, BatOnShoulder.Swayed(-1, -2) with { Bat = new(-4.2f, 9, -3), HeadTurn = -4 }),
+            1.1f, BatRaised, BatRaised.Swayed(-1, -2) with { Bat = new(-1.4f, 9, -3), HeadTurn = -4 }),
         [PortraitMood.Cheering] = PoseClip.Loop(
             new(0, Spring), new(0.32f, Cheer.Lifted(10), Ease.Out), new(0.64f, Spring, Ease.In)),
         [PortraitMood.Sad] = PoseClip.Swaying(

@@ -24,10 +24,11 @@ readonly struct BodyPainter(BodyPen pen, Look look, Pose pose, BatVariations? ba
         ];
         nearness.Sort(parts);
 
-        // A stout trunk carries its arms further out than the bones do.
-        var stoutness = (body.RightArm.Root - body.LeftArm.Root) * (look.Girth - 1) * 0.4f;
-        var left = body.LeftArm with { Root = body.LeftArm.Root - stoutness };
-        var right = body.RightArm with { Root = body.RightArm.Root + stoutness };
+        // A stout trunk carries its arms further out than the bones do. Side-on they tuck in, or the far one shows as a hump.
+        var sideOn = Math.Abs(float.SinPi(pen.ViewAngleOf(body.Chest) / 180));
+        var outwards = (body.RightArm.Root - body.LeftArm.Root) * ((look.Girth - 1) * 0.4f - sideOn * 0.2f);
+        var left = body.LeftArm with { Root = body.LeftArm.Root - outwards };
+        var right = body.RightArm with { Root = body.RightArm.Root + outwards };
         var limbs = new LimbPainter(pen, look);
         limbs.OutlineShoulder(left);
         limbs.OutlineShoulder(right);
