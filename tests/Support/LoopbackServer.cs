@@ -59,7 +59,7 @@ sealed class LoopbackServer : IDisposable
             return;
 
         context.Response.StatusCode = (int)reply.Status;
-        context.Response.Close(Encoding.UTF8.GetBytes(reply.Body), willBlock: true);
+        context.Response.Close(reply.File ?? Encoding.UTF8.GetBytes(reply.Body), willBlock: true);
     }
 
     public sealed record Request(string Method, string PathAndQuery, string Body);
@@ -67,6 +67,9 @@ sealed class LoopbackServer : IDisposable
     /// <summary>A reply without a body never comes.</summary>
     public sealed record Reply(string? Body, HttpStatusCode Status = HttpStatusCode.OK)
     {
+        /// <summary>Sent in place of the body.</summary>
+        public byte[]? File { get; init; }
+
         /// <summary>The ways in which a server can let its caller down, by name for a theory's data.</summary>
         public static Reply Failing(string way) => way switch
         {

@@ -85,7 +85,7 @@ sealed class BuiltInBackend(DataFolder folder, bool mayUseNetwork) : DelegatingH
     {
         if (fields["contestMode"] == "submit")
         {
-            var team = fields["googleName"] is { Length: > 0 } name ? name : CareerScreenUIScript.DefaultTeam;
+            var team = fields["googleName"] is { Length: > 0 } name ? name : Side.DefaultTeamName;
             contest.Record(fields["googleId"], team, int.Parse(fields["score"]));
         }
 

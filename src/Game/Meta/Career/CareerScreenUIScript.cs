@@ -3,8 +3,6 @@ namespace TarviCricket.Game.Meta;
 /// <summary>The career screen: the player's lifetime figures and the name of their team.</summary>
 public sealed class CareerScreenUIScript : Component
 {
-    public const string DefaultTeam = "Player Team";
-
     const string PrivacyPage = "/corporate/privacy-policy-mobile.asp";
 
     public required TextField teamInputText { get; init; }
@@ -59,5 +57,5 @@ public sealed class CareerScreenUIScript : Component
         mode2Runs.Text = $"{MatchConstants.arcadeMode1WicketRuns}";
     }
 
-    void ShowTeamName() => teamInputText.Text = suggestedTeamText.Text = Prefs.GetString(PlayerPrefTerms.STANDARD_PLAYER_TEAM, DefaultTeam);
+    void ShowTeamName() => teamInputText.Text = suggestedTeamText.Text = Side.TeamName;
 }

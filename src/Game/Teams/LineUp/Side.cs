@@ -5,6 +5,8 @@ namespace TarviCricket.Game.Teams;
 /// <summary>The five members of the player's side: 0 is the player, 1 to 4 are the friends, of whom the last sits out six-over matches.</summary>
 public static class Side
 {
+    public const string DefaultTeamName = "Player Team";
+
     public const int Size = 5;
     public const int Player = 0;
 
@@ -15,7 +17,7 @@ public static class Side
 
     public static IEnumerable<int> Members => Enumerable.Range(0, Size);
 
-    public static string TeamName => Prefs.GetString(PlayerPrefTerms.STANDARD_PLAYER_TEAM, "Player Team");
+    public static string TeamName => Prefs.GetString(PlayerPrefTerms.STANDARD_PLAYER_TEAM, DefaultTeamName);
 
     public static CharacterEnum CharacterOf(int member, TeamTypeEnum type) => IsGirl(member, type) ? Girl01 : Boys[member];
 

@@ -1,0 +1,67 @@
+using System.Text.Json.Nodes;
+using Reply = TarviCricket.Tests.LoopbackServer.Reply;
+
+namespace TarviCricket.Tests;
+
+public sealed class PromotionTests : IDisposable
+{
+    const string OwnLink = "https://example.org/ours";
+
+    readonly LoopbackServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData("error")]
+    [InlineData("garbage")]
+    [InlineData("huge")]
+    [InlineData("too wide")]
+    [InlineData("cut off")]
+    public void A_picture_that_cannot_be_used_leaves_its_tile_with_the_built_in_picture_and_link(string way)
+    {
+        ServePromotions("more_games", "one", "two", "three");
+        server.Replies["/two"] = way switch
+        {
+            "too wide" => new("") { File = Png(width: 5000) },
+            "cut off" => new("") { File = Png(width: 300)[..60] },
+            _ => Reply.Failing(way),
+        };
+        using var game = Start();
+
+        game.Tap("MoreGamesGA");
+        game.WaitUntil(() => game.CanTap("promoClick1"));
+        Assert.Equal([true, false, true], WidgetTree.Seen().OfType<PromotionTile>().Select(tile => tile.Downloaded is not null));
+
+        game.Tap("promoClick1", "promoClick2", "promoClick3");
+        Assert.Equal(["/one", "/ours", "/three"], game.OpenedLinks.Select(link => link.AbsolutePath));
+        Assert.Contains(new("Cross Promotion-3", "Campaign Name", "three", 1), game.Analytics);
+    }
+
+    static byte[] Png(int width)
+    {
+        using var bitmap = new SKBitmap(width, 20);
+        bitmap.Erase(SKColors.Teal);
+        using var file = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return file.ToArray();
+    }
+
+    GameDriver Start()
+    {
+        var options = server.Options();
+        var game = new GameDriver(options with { Settings = options.Settings with { MoreGamesLink = OwnLink, PromotionLink = OwnLink } });
+        game.ReachMainMenu();
+        return game;
+    }
+
+    void ServePromotions(string section, params string[] names)
+    {
+        var entries = new JsonObject();
+        foreach (var name in names)
+        {
+            entries[name] = new JsonObject { ["image_url"] = $"{server.Address}/{name}", ["click_url"] = $"https://example.org/{name}", ["campaign"] = name };
+            server.Replies[$"/{name}"] = new("") { File = Png(width: 30) };
+        }
+
+        server.Replies[Backend.GameInitPath] = new(new JsonObject { ["result"] = new JsonObject { [section] = entries } }.ToJsonString());
+    }
+}
