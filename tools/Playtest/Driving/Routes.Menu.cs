@@ -11,7 +11,7 @@ public static class MenuRoutes
     {
         if (game.Scene == SceneNames.Intro)
         {
-            game.WaitUntil(() => GameConstants.isDynamicConstantsLoaded);
+            game.WaitUntil(() => GameConstants.isDynamicConstantsLoaded || !Device.IsOnline);
             if (game.Scene == SceneNames.Intro)
                 game.Tap("playBtnFunction");
         }
