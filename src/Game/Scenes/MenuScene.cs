@@ -7,6 +7,7 @@ static class MenuScene
     {
         var menu = new MenuFrame();
         ArcadeMenuLayout.AddTo(menu);
+        TourneyLayout.AddTo(menu);
         UmpireLayout.AddTo(menu);
         CareerLayout.AddTo(menu);
 

@@ -27,5 +27,7 @@ public sealed class Fixture
     /// <summary>Also true of an indirect fixture until its teams are known.</summary>
     public bool HoldsPlayer => team1Index == TournamentInfo.PlayerTeam || team2Index == TournamentInfo.PlayerTeam;
 
+    public int OpponentOf(int team) => team == team1Index ? team2Index : team1Index;
+
     public void UpdateTarget() => target = Chance.Below(minTarget, maxTarget + 1);
 }

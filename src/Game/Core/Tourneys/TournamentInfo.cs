@@ -34,5 +34,7 @@ public sealed class TournamentInfo
 
     public Fixture CurrentFixture => stageFixtures[currentStage][currentMatch];
 
+    public string TrophyPicture => $"trophies/tourney-{index + 1}";
+
     public IEnumerable<Fixture> AllFixtures() => stageFixtures.SelectMany(stage => stage);
 }

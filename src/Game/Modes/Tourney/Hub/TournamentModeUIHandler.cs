@@ -1,0 +1,175 @@
+using static TarviCricket.Game.Core.MessengerTerms;
+using static TarviCricket.Game.Meta.ScreensEnum;
+
+namespace TarviCricket.Game.Modes;
+
+/// <summary>Leads from the tourney list through the team's screens to the tourney screen, and back. It is never hidden.</summary>
+public sealed class TournamentModeUIHandler : Component
+{
+    /// <summary>How a tourney screen is opened.</summary>
+    public const string New = "New", Continue = "Continue";
+
+    public required TeamScreens Team { get; init; }
+
+    public required Node tourneyScreen { get; init; }
+
+    public Dictionary<Cup, Node> CupScreens { get; } = [];
+
+    static TournamentInfo currentTourney => GameConstants.CurrentTourney;
+
+    static bool IsInCharge => GameConstants.currentParentMode == GameModes.TournamentMode;
+
+    public static void tournamentLoadforGA(int n) => GAHelper.LogEvent($"Select {GameConstants.tournaMents[n].name}", "Tapped");
+
+    public void tourneyLoad(int index)
+    {
+        GameConstants.CurrentTourneyIndex = index;
+        GAHelper.LogEvent($"Select {currentTourney.name}", $"{currentTourney.status} - {currentTourney.unlockCost}");
+        if (currentTourney.status == TourneyStatus.Locked)
+        {
+            PopUpVisibilityHandler.Show("tourneyunlock", PopUpVisibilityHandler.Unlock);
+            BackBtnHandler.previousScreen = TournamentModeSreen;
+            return;
+        }
+
+        Open(ModesEnum.NewTourney1 + index, "tourney", isInProgress: currentTourney.status == TourneyStatus.OnGoing);
+    }
+
+    /// <summary>The way into cup 1 to 6.</summary>
+    public void tournamentLoad(int number)
+    {
+        var cup = Cup.Numbered(number);
+        if (cup.IsUnlocked)
+            Open(cup.Mode, cup.Id, isInProgress: cup.CurrentStatus != 0);
+        else
+            PopUpVisibilityHandler.Show($"{cup.Id}unlock", PopUpVisibilityHandler.Unlock);
+    }
+
+    public void teamType1Selected() => BeginWith(TeamTypeEnum.Type1);
+
+    public void teamType2Selected() => BeginWith(TeamTypeEnum.Type2);
+
+    protected override void OnEnable()
+    {
+        Listen(LOAD_THE_CHOSEN_TOURNEY, LoadCurrentTourney);
+        Listen(LOAD_THE_CHOSEN_MODE, loadThisTournament);
+        Listen(SHOW_TEAMTYPESELECTION_TOURNAMENT, _ => showTeamTypeSelection());
+        Listen(CONTINUE_NEW_GAME_TOURNAMENT, (action, _) => continueNewHandler(action));
+        Listen(HIDE_TOURNAMENT_SCREENS, _ => hideAllScreens());
+        Listen(BACK, onBack);
+    }
+
+    void Open(ModesEnum mode, string popupName, bool isInProgress)
+    {
+        GameConstants.currentMode = mode;
+        Events.Broadcast(SELECT_MODE_VISIBILITY, "Hide");
+        if (isInProgress)
+        {
+            PopUpVisibilityHandler.Show($"{popupName}newcontinue", PopUpVisibilityHandler.NewOrContinue);
+            Events.Broadcast(BOTTOM_BUTTONS, TournamentModeSreen);
+            return;
+        }
+
+        Team.showProfileScreen();
+        showTeamTypeSelection();
+    }
+
+    void continueNewHandler(string action)
+    {
+        if (action == TournamentNewContinueHandler.Continue)
+        {
+            GameConstants.currentTeamType = currentTourney.teamType;
+            selectedTournament(Continue);
+            GAHelper.LogEvent("Progress Popup", currentTourney.name, "Continue", 1);
+        }
+        else if (action == TournamentNewContinueHandler.NewGame)
+        {
+            GAHelper.LogEvent("Progress Popup", currentTourney.name, "New Game", 1);
+            TourneyRun.End(TourneyStatus.Unlocked);
+            tourneyLoad(currentTourney.index);
+        }
+    }
+
+    void BeginWith(TeamTypeEnum type)
+    {
+        if (!IsInCharge)
+            return;
+
+        GAHelper.LogEvent($"TM: Select {type.Overs} Overs", currentTourney.name);
+        GameConstants.currentTeamType = type;
+        Team.Selection.RefreshPlayers2Array();
+
+        // All tourneys share the first cup's key.
+        Cup.Numbered(1).TeamType = type.Stored;
+        selectedTournament(New);
+    }
+
+    /// <summary>A new run goes by way of the teammates. A continued one must not: their way back leads to a new run.</summary>
+    void selectedTournament(string status)
+    {
+        Reopen(tourneyScreen, players: New);
+        if (status == New)
+            ShowTeammates();
+        else
+            BackBtnHandler.MoveTo(TournamentMainScreen, from: TournamentModeSreen);
+        Events.Broadcast(SELECTED_TOURNEY_STATUS, status);
+    }
+
+    void LoadCurrentTourney()
+    {
+        if (!IsInCharge)
+            return;
+
+        Reopen(tourneyScreen, players: Continue);
+        Events.Broadcast(UPDATE_TOURNEY_UI);
+    }
+
+    void loadThisTournament(string screenName)
+    {
+        if (!IsInCharge || CupScreens.Keys.FirstOrDefault(cup => screenName == $"{cup.Id}screen") is not { } chosen)
+            return;
+
+        Reopen(CupScreens[chosen], players: Continue);
+        Events.Broadcast(UPDATE_TOURNAMENT_TABLE(chosen), "");
+    }
+
+    void Reopen(Node screen, string players)
+    {
+        Events.Broadcast(SELECT_MODE_VISIBILITY, "Hide");
+        hideAllScreens();
+        Events.Broadcast(SET_PLAYERS, players);
+        screen.Show();
+    }
+
+    void onBack()
+    {
+        if (BackBtnHandler.currentScreen == ManageTeamScreen)
+        {
+            Team.ManageTeam.HideManageScreen();
+            ShowTeammates();
+        }
+        else if (BackBtnHandler.currentScreen == TeammatesScreen)
+        {
+            hideAllScreens();
+            showTeamTypeSelection();
+        }
+    }
+
+    void ShowTeammates()
+    {
+        BackBtnHandler.MoveTo(TeammatesScreen, from: TeamTypeSelectionScreen);
+        Team.Teammates.Show();
+    }
+
+    void showTeamTypeSelection()
+    {
+        BackBtnHandler.MoveTo(TeamTypeSelectionScreen, from: TournamentModeSreen);
+        Team.TypeChoice.Show();
+    }
+
+    void hideAllScreens()
+    {
+        foreach (var screen in (Node[])[Team.Profile, Team.TypeChoice, Team.Teammates, tourneyScreen, .. CupScreens.Values])
+            screen.Hide();
+    }
+}

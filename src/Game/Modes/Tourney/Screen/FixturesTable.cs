@@ -1,0 +1,51 @@
+namespace TarviCricket.Game.Modes;
+
+/// <summary>Every fixture of a tourney, with the player's marked and the next one in view.</summary>
+public sealed class FixturesTable : Column
+{
+    /// <summary>Leaves the two results before the next fixture in sight.</summary>
+    const float RoomAboveNext = 98;
+
+    static readonly TextStyle Text = new(18, Palette.White);
+
+    public FixturesTable() => (Gap, Anchor) = (0, Anchor.Fill);
+
+    public void List(TournamentInfo tourney)
+    {
+        var hasStages = tourney.stageNames.Length > 1;
+        TableColumn[] columns =
+            [new("#", 26), new(hasStages ? "Stage" : "", hasStages ? 96 : 0), new("", Align: Align.End), new("Match", 52), new("", Align: Align.Start), new("Winner")];
+        var list = new ScrollList();
+        var fixtures = tourney.stageFixtures.Zip(tourney.stageNames, (stage, name) => stage.Select(fixture => (fixture, name))).SelectMany(stage => stage);
+        foreach (var (index, (fixture, stage)) in fixtures.Index())
+        {
+            var row = list.Content.Add(new TableRow(columns, Cells(index + 1, stage, fixture, tourney)));
+            row.IsMarked = fixture is { HoldsPlayer: true, isIndirect: false };
+            if (fixture != tourney.CurrentFixture)
+                continue;
+
+            (row.Border, row.BorderWidth) = (Palette.Marigold, 3);
+            list.ScrollTo(row, RoomAboveNext);
+        }
+
+        // The border of a marked row is drawn half outside it.
+        list.Content.Padding = list.Content.Padding with { Left = 2, Top = 2, Bottom = 2 };
+        DestroyChildren();
+        this.Holding(TableRow.Header(columns).At(Anchor.FillWidth, list.Content.Padding), list.Growing());
+    }
+
+    static Widget[] Cells(int number, string stage, Fixture fixture, TournamentInfo tourney) =>
+    [
+        new Caption($"{number}"),
+        new Caption(stage),
+        new NameLabel(fixture.team1Name ?? "", Text),
+        new Label("vs", Text) { Colour = Palette.Yellow },
+        new NameLabel(fixture.team2Name ?? "", Text),
+        fixture.winnerIndex == Fixture.Undecided
+            ? new Caption(TourneyRules.ToBeDecided)
+            : new NameLabel(tourney.teams[fixture.winnerIndex].TeamName, Text)
+            {
+                Colour = fixture.winnerIndex == TournamentInfo.PlayerTeam ? Palette.Yellow : Palette.Cream,
+            },
+    ];
+}

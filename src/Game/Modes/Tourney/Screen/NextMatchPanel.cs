@@ -1,0 +1,48 @@
+namespace TarviCricket.Game.Modes;
+
+/// <summary>The two captains face to face, what is to be chased and won, and the buttons that lead to the match.</summary>
+public sealed class NextMatchPanel : Panel
+{
+    const float SideWidth = 160, CaptainHeight = 170;
+
+    readonly Heading heading = new();
+    readonly NameLabel nextMatchPlayerTeamText = new("", new(20, Palette.White));
+    readonly NameLabel nextMatchOpponentTeamText = new("", new(20, Palette.White));
+    readonly Portrait rival = new(Looks.Opponents[0], SideWidth, CaptainHeight) { Turn = -20 };
+    readonly Label targetScoreText = new("", TextStyles.Outlined(38, Palette.Marigold));
+    readonly Caption rules = new();
+    readonly Strong prize = new();
+
+    public NextMatchPanel(Button lineUp, Button umpire, Button play)
+    {
+        (Width, Anchor) = (420, Anchor.FillHeight);
+        var captain = new Portrait(Looks.Of(CharacterEnum.Boy01), SideWidth, CaptainHeight) { Mood = PortraitMood.Ready, Turn = 20 };
+        var sides = new Row(Team(captain, nextMatchPlayerTeamText), Team(rival, nextMatchOpponentTeamText)) { Gap = Spacing.Normal };
+        Add(new Column(
+            heading,
+            new Well(sides, new Heading("vs") { Colour = Palette.Yellow }).Growing(),
+            new Column(targetScoreText, rules) { Gap = 2 },
+            new Row(new Caption("A win pays"), new Image("icons/coin", 26), prize) { Gap = Spacing.Tight },
+            new Row(lineUp.Growing(), umpire.Growing()) { Anchor = Anchor.FillWidth, Gap = 12 },
+            play.At(Anchor.FillWidth))
+        { Gap = 12, Anchor = Anchor.Fill });
+    }
+
+    public void Announce(TournamentInfo tourney)
+    {
+        var fixture = tourney.CurrentFixture;
+        var opponent = fixture.OpponentOf(TournamentInfo.PlayerTeam);
+        var stage = tourney.stageNames[tourney.currentStage];
+        heading.Text = tourney.IsAtFinal ? "The final" : stage == "" ? "Next match" : stage;
+        nextMatchPlayerTeamText.Text = tourney.teams[TournamentInfo.PlayerTeam].TeamName;
+        nextMatchOpponentTeamText.Text = tourney.teams[opponent].TeamName;
+        rival.Look = Looks.Opponents[(opponent + tourney.index) % Looks.Opponents.Count];
+        targetScoreText.Text = $"Target : {fixture.target}";
+        rules.Text = $"{tourney.teamType.Overs} overs · {tourney.teamType.Wickets} wickets";
+        prize.Text = $"{fixture.winRewardCoins}";
+        if (ContactUmpireConstants.isUmpireHired)
+            rules.Text += " · umpire hired";
+    }
+
+    static Column Team(Portrait captain, Label team) => new(captain, team) { Width = SideWidth + Spacing.Tight, Gap = 4 };
+}

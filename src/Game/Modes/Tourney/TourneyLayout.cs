@@ -1,0 +1,91 @@
+namespace TarviCricket.Game.Modes;
+
+/// <summary>The tourney list, the tourney screen, and the popups and the panel that belong to them.</summary>
+static class TourneyLayout
+{
+    const float PageWidth = 1100, PageHeight = 470;
+    const float BoardWidth = 1240, BoardHeight = 586;
+
+    public static void AddTo(MenuFrame menu)
+    {
+        var launcher = new TournamentScript { Launcher = menu.Launcher };
+        var hub = new TournamentModeUIHandler { Team = menu.Team, tourneyScreen = TourneyScreen(launcher, menu.Team).Hidden() };
+        menu.Team.OnTypeChosen(hub.teamType1Selected, hub.teamType2Selected);
+
+        menu.TourneyHub.Add(new MenuScreen("Tournaments").Showing(TourneyList(hub)));
+        menu.Screens.Holding(hub.tourneyScreen).With(hub, launcher, Knockout(menu));
+        menu.AddPopup("tourneyunlock", UnlockPopup());
+        menu.AddPopup("tourneynewcontinue", ContinuePopup());
+    }
+
+    static Pager TourneyList(TournamentModeUIHandler hub)
+    {
+        var cards = Enumerable.Range(0, GameConstants.TourneyCount).Select(index => new TourneyCard(index).Calls(hub.tourneyLoad, index));
+        var pages = cards.Chunk(SelectModeUIHandler.TourneysPerPage).Select(page => new Row(page) { Gap = 20 });
+        return new Pager(PageWidth, PageHeight, PageWidth, pages).With(new ScrollSnapRect2());
+    }
+
+    static MenuScreen TourneyScreen(TournamentScript launcher, TeamScreens team)
+    {
+        var screen = new MenuScreen("");
+        var script = new TourneyUIScript
+        {
+            txtTourneyName = screen.Title,
+            Trophy = new Image("", 280) { Opacity = 0.3f },
+            NextMatch = new NextMatchPanel(team.LineUpButton(), TeamScreens.UmpireButton(), new PrimaryButton("Play", "icons/play").Calls(launcher.playGame)),
+            fixturesTabContent = new FixturesTable(),
+            pointsTabContent = new PointsTable(),
+            fixturesTab = new TabButton("Fixtures", "icons/calendar"),
+            pointsTab = new TabButton("Points table", "icons/leaderboard"),
+        };
+        var tables = new Panel(new Column(
+            new Row(script.fixturesTab.Calls(script.OnFixturesTabClicked).Growing(), script.pointsTab.Calls(script.OnPointsTabClicked).Growing())
+                .At(Anchor.FillWidth),
+            new Well(script.Trophy.At(Anchor.Bottom), script.fixturesTabContent, script.pointsTabContent).Growing())
+        { Anchor = Anchor.Fill })
+        { Padding = Spacing.Normal };
+        return screen.Showing(new Row(tables.Growing(), script.NextMatch).Sized(BoardWidth, BoardHeight)).With(new TourneyScript(), script);
+    }
+
+    static Popup UnlockPopup()
+    {
+        var popup = new Popup("", width: 640);
+        var offer = new TourneyUnlockPopup
+        {
+            txtTourneyTitle = popup.Title,
+            txtUnlockCost = new Figure(),
+            FormatText = new Paragraph(),
+            tourneyCup = new Showpiece("", 200),
+        };
+        popup.AddCloseButton().Calls("close", BackBtnHandler.StepBack);
+        return popup.With(offer).Showing(
+            offer.tourneyCup,
+            new Column(offer.FormatText, new Chip(new Image("icons/coin", 40), offer.txtUnlockCost)) { Gap = 12 },
+            new PrimaryButton("Unlock", "icons/lock").Sized(260).Calls(ModesUnlockScript.unlockTourney));
+    }
+
+    static Popup ContinuePopup()
+    {
+        var popup = new Popup("Welcome back!");
+        var question = new TourneyContinuePopup { txtPopupText = new Paragraph(), Trophy = new Image("", 190) };
+        popup.AddCloseButton().Calls("close", PopUpVisibilityHandler.CloseNewContinuePopup);
+        return popup.With(question).Showing(
+            question.Trophy,
+            new Column(question.txtPopupText, new Caption("A new game wipes this run's results.")) { Gap = Spacing.Tight },
+            new Row(
+                new SecondaryButton("New game", "icons/replay").Calls(TournamentNewContinueHandler.newGameTapped),
+                new PrimaryButton("Continue", "icons/play").Calls(TournamentNewContinueHandler.continueTapped)));
+    }
+
+    static KnockoutScript Knockout(MenuFrame menu)
+    {
+        var champion = new Label("", TextStyles.Strong) { Wraps = true };
+        var story = new Column(champion, new Paragraph("Your team did not make it to the next stage. The tourney stays open for another go."))
+        {
+            Margin = new Insets(0, Spacing.Normal),
+        };
+        var panel = menu.AddPopup(new ResultPanel("Knocked out", new Image("trophies/knocked-out", 260), PortraitMood.Sad, story));
+        panel.Offer(new PrimaryButton("To the tourneys", "icons/trophy").Calls(KnockoutScript.homeButtonHandler));
+        return new KnockoutScript { knockedOutParent = panel, ChampionText = champion };
+    }
+}
