@@ -1,0 +1,42 @@
+namespace TarviCricket.Game.Modes;
+
+static class BettingLayout
+{
+    public static void AddTo(MenuFrame menu)
+    {
+        var betting = new BettingScreenScript
+        {
+            Toggles = [new("prizes/coins-small"), new("prizes/coins-medium"), new("prizes/coins-large")],
+            playerTeamText = new NameLabel { Colour = Palette.Yellow },
+            opponentTeamText = new NameLabel(),
+            targetText = new Strong(),
+            lowerParent = new Column(),
+            noCoinsParent = new Column(
+                new Image("prizes/empty-purse", 140),
+                new Paragraph("You do not have enough coins for any stake.\nWin some in the arcade or pick up the free ones in the shop."),
+                new Row(WalletChips.Coins(), new PrimaryButton("Get coins", "icons/coin").Calls(ShopButtonUIHandler.loadCoinScreenInShop))),
+        };
+        betting.lowerParent.Holding(
+            new Label("Choose your stake. Lose the match and it is gone.", TextStyles.Body),
+            new Row(betting.Toggles.Select((toggle, index) => toggle.Calls(betting.selectedBet, index + 1))),
+            new Row(WalletChips.Coins(), new PrimaryButton("Start the match", "icons/play").Calls(new TarviKaRajaScript(menu.Launcher).startTheGame))
+            {
+                Margin = new(0, Spacing.Tight, 0, 0),
+            });
+
+        var popup = menu.AddPopup("betting", new Popup("", width: 700)).Showing(
+            new Well(new Column(new Row(betting.playerTeamText, new Caption("vs"), betting.opponentTeamText), betting.targetText) { Gap = 4 })
+            {
+                Anchor = Anchor.FillWidth,
+                Padding = 12,
+            },
+            betting.lowerParent,
+            betting.noCoinsParent);
+        popup.Title.With(new SetTarviName());
+        popup.AddCloseButton().Calls(betting.closeBetting);
+
+        // The cross leads to the ladder, but the back key goes on to the arenas.
+        popup.BackAction = null;
+        popup.With(betting, new EnableDisableOnSelfActivation { shouldEnable = true, target = menu.Wallet });
+    }
+}

@@ -1,0 +1,43 @@
+namespace TarviCricket.Game.Modes;
+
+/// <summary>One match of a ladder: its number, its opponent, a flag if it is a checkpoint, and a lock, a tick or a play button.</summary>
+public sealed class LadderRung : Box
+{
+    const float MarkSize = 50;
+
+    readonly Label opponent = new("", new(18, Palette.White)) { Wraps = true, MayShorten = true, Height = 66, Anchor = Anchor.FillWidth };
+    readonly Node lockMark = new Image("icons/lock", 40);
+    readonly Node wonMark = new Image("icons/check", 44).Hidden();
+    readonly Node playButton = new IconButton("icons/play", MarkSize) { Colour = Palette.Marigold }.Calls(TarviKaRajaScript.playGame).Hidden();
+
+    public LadderRung(int match, bool isCheckpoint)
+    {
+        (Width, Height, Radius, Padding, Fill, Border, BorderWidth) = (144, 138, 18, Spacing.Tight, Palette.Card, Palette.Ink, 3);
+        Add(new Column(new Row(new Heading($"{match + 1}"), new Widget(lockMark, wonMark, playButton).Sized(MarkSize, MarkSize)) { Gap = 10 }, opponent)
+        {
+            Gap = 4,
+            Anchor = Anchor.FillWidth,
+        });
+        if (isCheckpoint)
+            Add(new Image("icons/flag", 44).At(Anchor.TopRight, -22, -28));
+    }
+
+    public bool IsWon => wonMark.IsActive;
+
+    public void Show(string opponentName, string status)
+    {
+        opponent.Text = opponentName;
+        if (status is not ("locked" or "unlocked" or "won"))
+            return;
+
+        lockMark.SetActive(status == "locked");
+        wonMark.SetActive(status == "won");
+        playButton.SetActive(status == "unlocked");
+        (Fill, Border, opponent.Colour) = status switch
+        {
+            "won" => (Palette.Teal, Palette.Ink, Palette.White),
+            "unlocked" => (Palette.Red, Palette.Marigold, Palette.White),
+            _ => (Palette.Card, Palette.Ink, Palette.Lilac),
+        };
+    }
+}

@@ -1,0 +1,126 @@
+using static TarviCricket.Game.Meta.ScreensEnum;
+
+namespace TarviCricket.Game.Modes;
+
+/// <summary>Leads from an arena's card to its ladder: past the lock, the reset question and the choice of a side.</summary>
+public sealed class TarviKaRajaUIHandler : Component
+{
+    public const string New = "New", Continue = "Continue";
+
+    /// <summary>How analytics spell each arena.</summary>
+    static readonly IReadOnlyList<(string Card, string Code, string Place)> Spellings =
+        [("Pathan Wadi", "PW", "Pathan Wadi"), ("BDD Chawl", "BDD", "BDD"), ("D'costa Lane", "DL", "DCosta Lane")];
+
+    public required TeamScreens Team { get; init; }
+
+    public required IReadOnlyDictionary<Arena, Node> Ladders { get; init; }
+
+    static bool IsArenaMode => GameConstants.currentParentMode == GameModes.TarviKaRajaMode;
+
+    public static void tarviLoadforGA(int arena) => GAHelper.LogEvent($"TKR - {Spellings[arena - 1].Card} - Select", "Tapped");
+
+    public void loadTarvi1() => Open(Arena.Numbered(1));
+
+    public void loadTarvi2() => Open(Arena.Numbered(2));
+
+    public void loadTarvi3() => Open(Arena.Numbered(3));
+
+    public void teamType1Selected() => BeginSeries(TeamTypeEnum.Type1);
+
+    public void teamType2Selected() => BeginSeries(TeamTypeEnum.Type2);
+
+    public void Open(Arena arena)
+    {
+        if (!arena.IsUnlocked)
+        {
+            PopUpVisibilityHandler.Show($"{arena.Id}unlock", PopUpVisibilityHandler.Unlock);
+            return;
+        }
+
+        GameConstants.currentMode = arena.Mode;
+        Events.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, "Hide");
+        BackBtnHandler.previousScreen = TarviKaRajaModeScreen;
+        if (arena.CurrentStatus != 0)
+        {
+            selectedTarvi(arena, Continue);
+        }
+        else if (arena.HasWon)
+        {
+            PopUpVisibilityHandler.Show($"{arena.Id}newcontinue", PopUpVisibilityHandler.NewOrContinue);
+        }
+        else
+        {
+            Team.TypeChoice.Show();
+            Team.showProfileScreen();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(MessengerTerms.LOAD_THE_CHOSEN_MODE, loadThisTarvi);
+        Listen(MessengerTerms.SHOW_TEAMTYPESELECTION_TARVI, _ => Team.TypeChoice.Show());
+        Listen(MessengerTerms.HIDE_TARVI_SCREENS, _ => hideAllScreens());
+        Listen(MessengerTerms.RESET_TARVI, _ => resetTarvi());
+    }
+
+    void BeginSeries(TeamTypeEnum type)
+    {
+        if (!IsArenaMode || Arena.Current is not { } arena)
+            return;
+
+        // The action says "5 overs" for both sides; reports tell them apart by the category.
+        var (_, code, place) = Spellings[arena.Number - 1];
+        GAHelper.LogEvent($"Select {code} - {type.Overs} Overs", $"User chooses 5 overs in {place}");
+        (GameConstants.currentTeamType, arena.TeamType, arena.CurrentStatus) = (type, type.Stored, 1);
+        ContactUmpireConstants.isUmpireHired = false;
+        Team.Selection.RefreshPlayers2Array();
+        selectedTarvi(arena, New);
+    }
+
+    void selectedTarvi(Arena arena, string status)
+    {
+        ShowLadder(arena, status);
+        Events.Broadcast(MessengerTerms.BOTTOM_BUTTONS, TarviKaRajaMainScreen);
+        Events.Broadcast(MessengerTerms.SELECTED_TARVI_STATUS(arena), status);
+    }
+
+    void loadThisTarvi(string screenName)
+    {
+        if (!IsArenaMode || Arena.All.FirstOrDefault(arena => screenName == $"{arena.Id}screen") is not { } arena)
+            return;
+
+        // A ladder that has just been climbed to the top has no match left to show.
+        if (arena.CurrentStatus == 0)
+        {
+            Events.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, "TarviKaRaja");
+            return;
+        }
+
+        Events.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, "Hide");
+        ShowLadder(arena, Continue);
+        Events.Broadcast(MessengerTerms.UPDATE_TARVI_STATUS(arena), "");
+    }
+
+    void ShowLadder(Arena arena, string status)
+    {
+        hideAllScreens();
+        BackBtnHandler.MoveTo(TarviKaRajaMainScreen, from: TarviKaRajaModeScreen);
+        Events.Broadcast(MessengerTerms.SET_PLAYERS, status);
+        Ladders[arena].Show();
+    }
+
+    void resetTarvi()
+    {
+        foreach (var arena in Arena.All)
+            (arena.HasWon, arena.MatchNumber, arena.OpponentMatchNumber, arena.CurrentStatus) = (false, 0, 0, 0);
+        if (Arena.Current is { } current)
+            Open(current);
+    }
+
+    void hideAllScreens()
+    {
+        Team.TypeChoice.Hide();
+        foreach (var ladder in Ladders.Values)
+            ladder.Hide();
+    }
+}
