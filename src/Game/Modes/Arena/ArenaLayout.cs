@@ -41,7 +41,7 @@ static class ArenaLayout
 
     static Row BatNeeded(int bat) => new(new Image($"gear/bat-{bat}", 60), new Caption($"Opens with the {BatName(bat)}")) { Gap = Spacing.Tight };
 
-    static string BatName(int bat) => BATNAME;
+    static string BatName(int bat) => GearRange.Bats.Items[bat - 1].Name;
 
     static Popup ResetQuestion(Arena arena)
     {

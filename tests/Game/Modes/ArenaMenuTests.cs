@@ -1,0 +1,81 @@
+namespace TarviCricket.Tests;
+
+public sealed class ArenaMenuTests : IDisposable
+{
+    readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void An_arena_opens_once_its_bat_is_owned_and_has_opponents_of_its_own()
+    {
+        game.ReachLadder(arena: 1);
+        game.Tap("back", "loadTarvi3");
+        Assert.True(game.Sees("Unlock D'Costa Lane"));
+        Assert.Equal(ModesEnum.Tarvi1, GameConstants.currentMode);
+
+        Gear.Bats.SetStatus(5, ItemStatus.Owned);
+        game.Tap("close", "loadTarvi3", "teamType2Selected");
+        Assert.True(Arena.Numbered(3).IsUnlocked);
+        Assert.Equal(30, Arena.Numbered(1).Opponents.Union(Arena.Numbered(3).Opponents).Count());
+        Assert.Equal(Arena.Numbered(3).Opponents[0], MatchConstants.currentOpponentTeam);
+    }
+
+    [Fact]
+    public void The_stake_played_for_is_the_one_shown_and_none_is_offered_beyond_the_wallet()
+    {
+        game.ReachLadder();
+        game.Tap("playGame");
+        Assert.False(game.CanTap("startTheGame"));
+
+        StoreConstants.coinBalance = 25;
+        game.Tap("selectedBet(2)");
+        Assert.Equal((20, "selectedBet(2)"), (BettingScreenScript.bettedAmount, ChosenStake()));
+        game.Tap("selectedBet(3)");
+        Assert.True(game.Sees("You do not have 40 coins!"));
+        Assert.Equal((10, "selectedBet(1)"), (BettingScreenScript.bettedAmount, ChosenStake()));
+
+        game.StepBack();
+        Assert.True(game.CanTap("loadTarvi1") && game.CanTap("loadCoinScreenInShop"));
+    }
+
+    [Fact]
+    public void A_hired_umpire_keeps_the_target_lowered_through_a_restart_and_is_paid_once()
+    {
+        game.ReachLadder(teamType: 2);
+        game.Tap("showUmpirePopup", "hireUmpireHandler");
+        Assert.True(game.Sees("Not enough coins"));
+
+        var drawn = OpponentTargetManager.OPPONENT_TARGET;
+        var lowered = drawn - (drawn + 4) / 5;
+        StoreConstants.coinBalance = 1000;
+        game.Tap("close", "hireUmpireHandler", "ok");
+        Assert.True(game.Sees($"Target : {lowered}"));
+
+        game.Restart();
+        game.ReachLadder();
+        game.Tap("showUmpirePopup");
+        Assert.False(game.CanTap("hireUmpireHandler"));
+        game.Tap("ok", "playGame");
+        Assert.True(game.Sees($"TARGET: Score {lowered} in 36 balls"));
+        Assert.Equal(500, StoreConstants.coinBalance);
+    }
+
+    [Fact]
+    public void A_won_ladder_leads_back_to_the_hub_and_playing_it_again_resets_all_three()
+    {
+        var (won, other) = (Arena.Numbered(1), Arena.Numbered(2));
+        game.ReachLadder();
+        (won.HasWon, won.CurrentStatus, other.CurrentStatus, other.MatchNumber) = (true, 0, 1, 6);
+        Stage.Load(SceneNames.Menu);
+        game.Step();
+
+        game.Tap("loadTarvi1", "noTarviModeTapped");
+        Assert.Equal(6, other.MatchNumber);
+        game.Tap("loadTarvi1", "yesTarviModeTapped");
+        Assert.True(game.CanTap("teamType1Selected"));
+        Assert.Equal((false, 0, 0), (won.HasWon, other.CurrentStatus, other.MatchNumber));
+    }
+
+    string ChosenStake() => game.Look().Controls.Single(seen => seen.Control is StakeCard { IsOn: true }).Name;
+}
