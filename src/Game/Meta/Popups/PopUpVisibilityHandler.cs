@@ -28,6 +28,18 @@ public sealed class PopUpVisibilityHandler : Component
         Listen(MessengerTerms.HIDE_TOURNAMENT_UNLOCKPOPUPS, HideUnlockPopups);
     }
 
+    /// <summary>There is nothing to ask a player who already has the bat that an arena wants.</summary>
+    static bool OpenArenaWithOwnedBat(string name)
+    {
+        var arena = Arena.All.Skip(1).FirstOrDefault(locked => name == locked.Id + UnlockEnding);
+        if (arena is null || !Gear.Bats.Owns(ModesUnlockScript.BatThatUnlocks(arena)))
+            return false;
+
+        ModesUnlockScript.unlockCups(ModesUnlockScript.UnlockNumberOf(arena));
+        Stage.Find<TarviKaRajaUIHandler>()!.Open(arena);
+        return true;
+    }
+
     void Open(string name, int kind)
     {
         if (name == "hide")
@@ -42,6 +54,8 @@ public sealed class PopUpVisibilityHandler : Component
             HideAll(UnlockEnding);
             if (name != TourneyUnlock && popups.ContainsKey(name))
                 ModesUnlockScript.currentTournament = name.Replace(UnlockEnding, "");
+            if (OpenArenaWithOwnedBat(name))
+                return;
         }
 
         popups.GetValueOrDefault(name)?.Show();

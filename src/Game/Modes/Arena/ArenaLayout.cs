@@ -39,9 +39,7 @@ static class ArenaLayout
         return new ChoiceCard(picture, arena.Name, Venue.Of(arena).About, width: 384, status.Status, footer).With(status);
     }
 
-    static Row BatNeeded(int bat) => new(new Image($"gear/bat-{bat}", 60), new Caption($"Opens with the {BatName(bat)}")) { Gap = Spacing.Tight };
-
-    static string BatName(int bat) => GearRange.Bats.Items[bat - 1].Name;
+    static Row BatNeeded(int bat) => new(new Image($"gear/bat-{bat}", 60), new Caption("Opens with this bat")) { Gap = Spacing.Tight };
 
     static Popup ResetQuestion(Arena arena)
     {
@@ -67,7 +65,7 @@ static class ArenaLayout
         };
         return new Popup($"Unlock {arena.Name}").Closable().With(buttons).Showing(
             new Row(new Image($"gear/bat-{bat}", 190), new Image("icons/next", 48), new Image(Venue.Of(arena).Picture, 240, 180)),
-            new Paragraph($"Only those who own the {BatName(bat)} may play here."),
+            new Paragraph("Only those who own this bat may play here."),
             buttons.buyButton,
             buttons.unlockButton);
     }

@@ -59,6 +59,14 @@ public sealed class ModesUnlockScript : Component
 
     protected override void OnEnable()
     {
+        ShowFittingButton();
+
+        // The bat may be bought while this popup waits under the store.
+        Listen(MessengerTerms.COIN_BALANCE, (_, _) => After(0, ShowFittingButton));
+    }
+
+    void ShowFittingButton()
+    {
         foreach (var (_, bat) in Locks.Where(entry => entry.Mode.Id == currentTournament))
         {
             unlockButton.SetActive(Gear.Bats.Owns(bat));
