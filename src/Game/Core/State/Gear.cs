@@ -24,6 +24,14 @@ public sealed record Gear(string Kind, int Count)
 
     public void SetStatus(int item, ItemStatus status) => Prefs.SaveInt(StatusKey(item), (int)status);
 
+    /// <summary>Only one item of a kind is in use, so the one before it goes back to being merely owned.</summary>
+    public void Equip(int item)
+    {
+        foreach (var inUse in Items.Where(other => StatusOf(other) == ItemStatus.Equipped))
+            SetStatus(inUse, ItemStatus.Owned);
+        SetStatus(item, ItemStatus.Equipped);
+    }
+
     /// <summary>The key of one of an item's configured figures: "Coins", "Fours" or "Sixes", as in "bat2Coins".</summary>
     public string FigureKey(int item, string figure) => $"{Kind.ToLowerInvariant()}{item}{figure}";
 

@@ -1,0 +1,88 @@
+namespace TarviCricket.Game.Economy;
+
+static class GearLayout
+{
+    const float StageHeight = 170;
+    const float PictureSize = 136;
+    const float ButtonHeight = 52;
+
+    public static Widget Tab(GearRange range, Layer popups)
+    {
+        var popup = popups.Add(new Popup("", width: 520).Hidden());
+        var rows = range.Gear.Items.Select(item => Row(range, item)).ToList();
+        var tab = new GearScreenUIScript { Gear = range.Gear, Rows = rows, Offer = Offer(range, popup) };
+        popup.AddCloseButton().Calls(tab.hideAllPopups);
+        return StoreLayout.Counter(range.Advice, range.Gear.Items.Zip(rows, (item, row) => ItemCard(range, item, row, tab))).With(tab);
+    }
+
+    static StoreScreenVisibilityScript Row(GearRange range, int item) => new(range, item)
+    {
+        getButton = StoreLayout.PriceButton(),
+        equipButton = new TextButton("Use", null, Palette.Teal, TextStyles.Strong, ButtonHeight) { Anchor = Anchor.FillWidth },
+        checkMark = new Row(new Image("icons/check", 28), new Strong("In use") { Colour = Palette.Marigold }) { Gap = Spacing.Tight },
+        Spotlight = new Box(new Image("effects/sunburst", StageHeight))
+        {
+            Fill = Palette.Teal,
+            Border = Palette.Marigold,
+            BorderWidth = 3,
+            Radius = 16,
+            Anchor = Anchor.Fill,
+        },
+    };
+
+    static Widget ItemCard(GearRange range, int item, StoreScreenVisibilityScript row, GearScreenUIScript tab)
+    {
+        var stage = new Well(row.Spotlight, new Image(range.PictureOf(item), PictureSize))
+        {
+            Height = StageHeight,
+            Padding = 0,
+            Anchor = Anchor.FillWidth,
+        };
+        if (range[item].Opens is { } arena)
+            stage.Add(ArenaTag(arena).At(Anchor.Bottom, 0, -6));
+
+        var buttons = new Widget(
+            row.getButton.Calls(tab.getItemHandler, item),
+            row.equipButton.Calls(tab.equipHandler, item),
+            row.checkMark)
+        { Height = ButtonHeight, Anchor = Anchor.FillWidth };
+
+        var about = new Label(range[item].About, TextStyles.Body with { Size = 17 }) { Wraps = true };
+        var content = new Column(stage, new Strong(range[item].Name)) { Gap = Spacing.Tight, Anchor = Anchor.Fill };
+        if (range.Quality is { } quality)
+            content.Add(Rating(quality, item, range.Gear.Count));
+        return new Card(content.Holding(about, new Spacer(), buttons)) { Padding = 10 }.With(row);
+    }
+
+    static Widget ArenaTag(Arena arena) => new Box(new Caption($"Opens {arena.Name}") { Colour = Palette.White })
+    {
+        Fill = Palette.Blue,
+        Border = Palette.Ink,
+        BorderWidth = 2,
+        Radius = 12,
+        Padding = new Insets(5, 3),
+    };
+
+    static Widget Rating(string quality, int level, int best) => new Row(
+        new Caption(quality),
+        new Row(Enumerable.Range(1, best).Select(pip =>
+            new Box { Fill = pip <= level ? Palette.Marigold : Palette.Well, Radius = 4 }.Sized(15, 12)))
+        { Gap = 3 })
+    { Gap = Spacing.Tight };
+
+    static GearPopupScript Offer(GearRange range, Popup popup)
+    {
+        var offer = new GearPopupScript(range)
+        {
+            Name = popup.Title,
+            About = new Paragraph(),
+            Picture = new Showpiece("", 190),
+            Price = new Figure { Colour = Palette.Marigold },
+        };
+        popup.With(offer).Showing(
+            offer.Picture,
+            offer.About,
+            new Row(new Chip(new Image("icons/coin", 40), offer.Price), new PrimaryButton("Buy and use").Calls(offer.buyButtonHandler)));
+        return offer;
+    }
+}
