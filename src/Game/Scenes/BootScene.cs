@@ -10,6 +10,7 @@ static class BootScene
             new Node().With(new InitScript { dyn = loader }, loader),
             new Node().With(new DeviceSize()),
             new Node().With(new AdMaker()),
+            new Node().With(new StoreRequests()),
             new Node().With(new BRZPNSAndroid()),
             new Node().With(new Mivocaching()),
             new Node().With(new GooglePlayScript(), new AchievementsScript()),

@@ -11,6 +11,9 @@ static class MenuScene
         ArenaLayout.AddTo(menu);
         UmpireLayout.AddTo(menu);
         CareerLayout.AddTo(menu);
+        SpinWheelLayout.AddTo(menu);
+        DailyRewardsLayout.AddTo(menu);
+        ChallengesLayout.AddTo(menu);
 
         // Last, because these open over other popups.
         ShortagePopups.AddTo(menu);

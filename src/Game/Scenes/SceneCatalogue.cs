@@ -9,6 +9,7 @@ static class SceneCatalogue
         Add(SceneNames.Intro, IntroLayout.Build);
         Add(SceneNames.Menu, MenuScene.Build);
         Add(SceneNames.Feedback, FeedbackLayout.Build);
+        Add(SceneNames.Store, StoreLayout.Build);
         Add(SceneNames.Blank, () => new Node());
     }
 

@@ -23,7 +23,7 @@ static class RematchTabLayout
 
     static Widget PackCard(int number, Label size, Button buy) => new Card(
         new Column(
-            new Well(Heap(number)).Growing(),
+            new Card(Heap(number)) { Fill = Palette.Raised }.Growing(),
             new Column(size, new Strong("rematches")) { Gap = 0 },
             buy.Calls(RematchScreenUIScript.rematchHandler, number))
         { Anchor = Anchor.Fill })

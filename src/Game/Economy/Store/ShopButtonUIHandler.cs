@@ -12,7 +12,7 @@ public static class ShopButtonUIHandler
         Stage.LoadOnTop(SceneNames.Store);
     }
 
-    public static void loadCoinScreenInShop() => OpenOn("CoinScreen");
+    public static void loadCoinScreenInShop() => OpenOn(StoreTabs.Coins);
 
     public static void OpenOn(string tab)
     {

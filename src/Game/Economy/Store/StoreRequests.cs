@@ -18,6 +18,8 @@ public sealed class StoreRequests : Component
         return wasWanted;
     }
 
+    protected override void OnCreate() => Stage.KeepAcrossScenes(Node);
+
     protected override void OnEnable()
     {
         Listen(MessengerTerms.LOAD_STORE, KeepTab);

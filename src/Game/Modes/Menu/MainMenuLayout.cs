@@ -13,6 +13,7 @@ static class MainMenuLayout
             signInMessage = new Chip(new Caption("Sign in to keep your\nscores and badges")).At(Anchor.TopLeft, Spacing.Edge, 90),
             spinWheelText = new Label("", new(18, Palette.White)),
             btnMoreGames = Tile("More games", "icons/more-games"),
+            ChallengesButton = Tile("Challenges", "icons/challenge"),
         };
         var shop = Tile("Shop", "icons/shop").Calls(ShopButtonUIHandler.loadShop);
         var back = MenuScreen.BackButton(BackBtnHandler.StepBack);
@@ -28,8 +29,7 @@ static class MainMenuLayout
                 { Gap = Spacing.Wide },
                 new Row(
                     Tile("Spin", "icons/spin").Holding(Badge(modes.spinWheelText)).Calls(modes.spinWheel),
-                    Tile("Challenges", "icons/challenge")
-                        .Calls("challenges", () => Events.Broadcast(MessengerTerms.CHALLENGES_SCREEN_VISIBILITY, true)),
+                    modes.ChallengesButton,
                     shop,
                     Tile("Career", "icons/career").Calls(modes.showProfileScreen),
                     Tile("How to play", "icons/help").Calls(modes.showTutorial),

@@ -25,6 +25,8 @@ public sealed class SelectModeUIHandler : Component
 
     public required Button btnMoreGames { get; init; }
 
+    public required Button ChallengesButton { get; init; }
+
     public static void signIn()
     {
         GameServiceButtons.OpenOrSignIn(Device.GameServices.ShowAchievements);
@@ -157,11 +159,8 @@ public sealed class SelectModeUIHandler : Component
         if (StoredTime.Since(FirstLaunchKey) is not { } age)
         {
             StoredTime.Stamp(FirstLaunchKey);
-            if (Prefs.HasKey("LastRewardTime"))
-                return;
-
-            Device.Notifications.CancelAll();
-            Device.Notifications.Schedule((int)TimeSpan.SecondsPerDay, "You can claim the daily reward now");
+            if (!Prefs.HasKey(DailyRewards.LAST_REWARD_TIME))
+                DailyRewards.RemindTomorrow();
         }
         else if (age.Days >= 1 && !isDailyRewardsShown && PermissionScript.HasAskedForPermission)
         {

@@ -4,6 +4,7 @@ namespace TarviCricket.Game.Economy;
 public sealed class CoinScreenUIScript : Component
 {
     const string TimerRunningKey = "FreeTimer";
+    const int SecondsToWait = FreeCoinClaim.HoursToWait * (int)TimeSpan.SecondsPerHour;
 
     public required Button coinGetBtn { get; init; }
 
@@ -15,7 +16,7 @@ public sealed class CoinScreenUIScript : Component
     {
         var coins = DynamicStoreConstants.coins1Value;
         StoreConstants.Earn(coins);
-        Reminders.Remind("Your FREE COINS are ready!", TimeSpan.FromHours(FreeCoinClaim.HoursToWait));
+        Device.Notifications.Schedule(SecondsToWait, Build.Title, "Your FREE COINS are ready!");
         FreeCoinClaim.Stamp();
         Offer(isDue: false);
         GAHelper.LogEvent($"Collect - {coins} Coins", "Tapped");

@@ -2,8 +2,9 @@ namespace TarviCricket.Game.Economy;
 
 static class GearLayout
 {
-    const float StageHeight = 170;
-    const float PictureSize = 136;
+    const float RaysSize = 172;
+    const float PictureSize = 150, LargePictureSize = 200;
+    const float AboutHeight = 44;
     const float ButtonHeight = 52;
 
     public static Widget Tab(GearRange range, Layer popups)
@@ -20,7 +21,7 @@ static class GearLayout
         getButton = StoreLayout.PriceButton(),
         equipButton = new TextButton("Use", null, Palette.Teal, TextStyles.Strong, ButtonHeight) { Anchor = Anchor.FillWidth },
         checkMark = new Row(new Image("icons/check", 28), new Strong("In use") { Colour = Palette.Marigold }) { Gap = Spacing.Tight },
-        Spotlight = new Box(new Image("effects/sunburst", StageHeight))
+        Spotlight = new Box(new Image("effects/sunburst", RaysSize))
         {
             Fill = Palette.Teal,
             Border = Palette.Marigold,
@@ -32,14 +33,10 @@ static class GearLayout
 
     static Widget ItemCard(GearRange range, int item, StoreScreenVisibilityScript row, GearScreenUIScript tab)
     {
-        var stage = new Well(row.Spotlight, new Image(range.PictureOf(item), PictureSize))
-        {
-            Height = StageHeight,
-            Padding = 0,
-            Anchor = Anchor.FillWidth,
-        };
+        var picture = new Image(range.PictureOf(item), range.Quality is null ? LargePictureSize : PictureSize);
+        var stage = new Card(row.Spotlight, picture) { Fill = Palette.Raised, Padding = 0 }.Growing();
         if (range[item].Opens is { } arena)
-            stage.Add(ArenaTag(arena).At(Anchor.Bottom, 0, -6));
+            stage.Add(ArenaTag(arena).At(Anchor.Bottom, 0, 4));
 
         var buttons = new Widget(
             row.getButton.Calls(tab.getItemHandler, item),
@@ -47,11 +44,11 @@ static class GearLayout
             row.checkMark)
         { Height = ButtonHeight, Anchor = Anchor.FillWidth };
 
-        var about = new Label(range[item].About, TextStyles.Body with { Size = 17 }) { Wraps = true };
+        var about = new Label(range[item].About, TextStyles.Body with { Size = 16 }) { Wraps = true, Height = AboutHeight };
         var content = new Column(stage, new Strong(range[item].Name)) { Gap = Spacing.Tight, Anchor = Anchor.Fill };
         if (range.Quality is { } quality)
             content.Add(Rating(quality, item, range.Gear.Count));
-        return new Card(content.Holding(about, new Spacer(), buttons)) { Padding = 10 }.With(row);
+        return new Card(content.Holding(about, buttons)) { Padding = 10 }.With(row);
     }
 
     static Widget ArenaTag(Arena arena) => new Box(new Caption($"Opens {arena.Name}") { Colour = Palette.White })
@@ -76,7 +73,7 @@ static class GearLayout
         {
             Name = popup.Title,
             About = new Paragraph(),
-            Picture = new Showpiece("", 190),
+            Picture = new Showpiece("", 190) { Margin = Spacing.Normal },
             Price = new Figure { Colour = Palette.Marigold },
         };
         popup.With(offer).Showing(

@@ -10,13 +10,13 @@ public sealed record GearRange(Gear Gear, Signal<int> Purchase, string? Quality,
 {
     public static readonly GearRange Bats = new(
         Gear.Bats, MessengerTerms.BUY_BAT, Quality: "Power",
-        "A better bat turns good timing into more fours and sixes, but a mistimed shot carries further to the fielders.",
+        "A better bat turns good timing into more fours and sixes, but a mistimed shot is more likely to be caught.",
         [
-            new("Wooden Plank", "Few boundaries, but the fewest catches too."),
-            new("Dhobi Bat", "A washing paddle that finds more fours.", "DhobiBat"),
+            new("Wooden Plank", "Few boundaries, but fewest catches."),
+            new("Dhobi Bat", "A washing paddle. Finds more fours.", "DhobiBat"),
             new("Metal Pipe", "Rings out more fours and sixes.", "MetalPipe", Opens: Arena.Numbered(2)),
-            new("Plastic Bat", "Beats the pipe when your timing is perfect.", "PlasticBat"),
-            new("Rookie Bat", "Real willow. More drives clear the roofs.", "Rookie", Opens: Arena.Numbered(3)),
+            new("Plastic Bat", "Beats the pipe on perfect timing.", "PlasticBat"),
+            new("Rookie Bat", "Real willow. Sends more over the roofs.", "Rookie", Opens: Arena.Numbered(3)),
             new("Super Bat", "The most fours and sixes in the lane.", "SuperBat"),
         ]);
 

@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace TarviCricket.Game.Economy;
+
+/// <summary>Gives one free spin on each calendar day on which the menu is opened.</summary>
+public sealed class time_daily : Component
+{
+    const string LastAwardKey = "last_opened";
+    const string AwardCountKey = "SpinAwardCount";
+
+    protected override void OnStart()
+    {
+        var now = Time.LocalNow;
+        if (DateTime.TryParse(Prefs.GetString(LastAwardKey), CultureInfo.InvariantCulture, out var last) && last.Date >= now.Date)
+            return;
+
+        Prefs.SetString(LastAwardKey, now.ToString(CultureInfo.InvariantCulture));
+        Prefs.SetInt(AwardCountKey, Prefs.GetInt(AwardCountKey) + 1);
+        GameConstants.SpinCount++;
+    }
+}
