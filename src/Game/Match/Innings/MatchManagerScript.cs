@@ -1,0 +1,87 @@
+namespace TarviCricket.Game.Match;
+
+/// <summary>Takes over the rules of the match, keeps its totals and announces them after every ball.</summary>
+public sealed class MatchManagerScript : Component
+{
+    const int FirstBallWithTrain = 4;
+
+    public static int runsScoredWithCurrentBall, totalRunsOnBoard;
+
+    /// <summary>The balls left; in an innings without a limit, a count that runs upwards.</summary>
+    public static int totalBallsAvailable;
+
+    public static int totalOversAvailable;
+    public static int totalWicketsAvailable = 5;
+
+    public required Node arcadeModeUI { get; init; }
+    public required Node tournamentModeUI { get; init; }
+    public required TrainSound trainSound { get; init; }
+
+    public static int WicketsFallen => TournamentSettings.totalWicketsAvailable - totalWicketsAvailable;
+
+    public static void WinMatch() => Events.Broadcast(MessengerTerms.MATCH_RESULT, WinScript.Victory);
+
+    public static void lostMatch() => Events.Broadcast(MessengerTerms.MATCH_RESULT, LoseScript.Loss);
+
+    /// <summary>Announces the score after a ball's outcome. Now and then a train passes late in an over.</summary>
+    public void playBall()
+    {
+        var (earlyTrain, lateTrain) = (Chance.Below(1, 3), Chance.Below(3, 7));
+        if ((MatchPlay.overs == earlyTrain || MatchPlay.overs == lateTrain) && MatchPlay.ballsInOver >= FirstBallWithTrain)
+            trainSound.PlayTrainSound();
+
+        Events.Broadcast(MessengerTerms.INIT_SCORE, new(totalRunsOnBoard, totalBallsAvailable, totalWicketsAvailable));
+    }
+
+    protected override void OnStart()
+    {
+        GAHelper.LogEvent("Start Screen", "Match Started");
+        SetValues();
+        resetUmpire();
+        gaMatchStartFunction();
+
+        var isArcade = GameConstants.currentParentMode == GameModes.ArcadeMode;
+        if (isArcade)
+            GAHelper.LogEvent("Start Screen - AM", "AM Match Started");
+        if (GameConstants.IsChasingTarget)
+            CareerStatsScript.matchesPlayed++;
+        arcadeModeUI.SetActive(isArcade);
+        tournamentModeUI.SetActive(GameConstants.IsChasingTarget);
+    }
+
+    static void SetValues()
+    {
+        runsScoredWithCurrentBall = TournamentSettings.runsScoredWithCurrentBall;
+        totalRunsOnBoard = TournamentSettings.totalRunsOnBoard;
+        totalBallsAvailable = TournamentSettings.totalBallsAvailable;
+        totalOversAvailable = TournamentSettings.totalOversAvailable;
+        totalWicketsAvailable = TournamentSettings.totalWicketsAvailable;
+    }
+
+    /// <summary>A hired umpire stands for one match only.</summary>
+    static void resetUmpire()
+    {
+        if (ContactUmpireConstants.isUmpireHired)
+            ContactUmpireConstants.isUmpireHired = false;
+    }
+
+    static void gaMatchStartFunction()
+    {
+        var category = GameConstants.currentParentMode switch
+        {
+            GameModes.TarviKaRajaMode => GameConstants.MatchCategory("Start", totalOversAvailable),
+            GameModes.TournamentMode => GameConstants.MatchCategory("Start Match", totalOversAvailable),
+            GameModes.ArcadeMode => $"AM-Start-{ArcadeMenuBtnScript.ga_venue}-{ArcadeMenuBtnScript.ga_selectedmode}",
+            _ => null,
+        };
+        if (category is not null)
+        {
+            GAHelper.LogEvent(category, "Opening Coin Balance", $"{StoreConstants.coinBalance}", 1);
+            if (GameConstants.currentParentMode == GameModes.TarviKaRajaMode)
+                GAHelper.LogEvent(category, "Bet Amount", $"{BettingScreenScript.bettedAmount}", 1);
+            GAHelper.LogEvent(category, "Source", EndScreenRematchScript.START_SOURCE, 1);
+        }
+
+        EndScreenRematchScript.START_SOURCE = "LevelSelect";
+    }
+}
