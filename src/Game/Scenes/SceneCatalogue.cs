@@ -10,6 +10,8 @@ static class SceneCatalogue
         Add(SceneNames.Menu, MenuScene.Build);
         Add(SceneNames.Feedback, FeedbackLayout.Build);
         Add(SceneNames.Store, StoreLayout.Build);
+        Add(SceneNames.Match, MatchScene.Build);
+        Add(SceneNames.End, () => new Layer(new StreetBackdrop()));
         Add(SceneNames.Blank, () => new Node());
     }
 

@@ -32,7 +32,7 @@ public sealed partial class OpponentTeamManager
     {
         clock?.Stop();
         nextTickAt = null;
-        currentBowler.HoldBack();
+        currentBowler.ballSprite.Hide();
     }
 
     /// <summary>Lets the bowler time his run-up to a clock that has yet to start.</summary>

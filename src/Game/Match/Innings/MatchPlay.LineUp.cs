@@ -4,17 +4,19 @@ namespace TarviCricket.Game.Match;
 public sealed partial class MatchPlay
 {
     List<Batsman> battingOrder = [];
-    List<Batsman> nonStrikerOrder = [];
+    List<Person> nonStrikerOrder = [];
 
     /// <summary>Each child's figure on strike, in the order of <see cref="CharacterEnum"/>.</summary>
     public required IReadOnlyList<Batsman> batsmen { get; init; }
 
     /// <summary>The same children as seen at the bowler's end.</summary>
-    public required IReadOnlyList<Batsman> nonStrikers { get; init; }
+    public required IReadOnlyList<Person> nonStrikers { get; init; }
+
+    public IReadOnlyList<Batsman> BattingOrder => battingOrder;
 
     public Batsman playingBatsman { get; private set; } = null!;
 
-    public Batsman nonStrikerBatsman { get; private set; } = null!;
+    public Person nonStrikerBatsman { get; private set; } = null!;
 
     /// <summary>The striker's place in the batting order, from 0.</summary>
     public int StrikerPosition => battingOrder.IndexOf(playingBatsman);
@@ -36,12 +38,13 @@ public sealed partial class MatchPlay
     {
         playingBatsman = player;
         player.SetBat(GameConstants.currentUsedBat);
-        ShowOnly(player, batsmen);
+        ShowOnly(player.Node, batsmen.Select(batsman => batsman.Node));
     }
 
-    public void SetNonStrikerBatsmman(Batsman player)
+    public void SetNonStrikerBatsmman(Person player)
     {
         nonStrikerBatsman = player;
+        player.Bat = GameConstants.currentUsedBat;
         ShowOnly(player, nonStrikers);
     }
 
@@ -68,7 +71,7 @@ public sealed partial class MatchPlay
         else if (batsmenLeft == 1)
         {
             SetPlayingBatsman(battingOrder[NonStrikerPosition]);
-            nonStrikerBatsman.Node.Hide();
+            nonStrikerBatsman.Hide();
         }
         else
         {
@@ -76,10 +79,10 @@ public sealed partial class MatchPlay
         }
     }
 
-    static void ShowOnly(Batsman shown, IEnumerable<Batsman> figures)
+    static void ShowOnly(Node shown, IEnumerable<Node> figures)
     {
         foreach (var figure in figures)
-            figure.Node.Hide();
-        shown.Node.Show();
+            figure.Hide();
+        shown.Show();
     }
 }

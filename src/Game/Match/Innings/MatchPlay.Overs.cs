@@ -35,7 +35,7 @@ public sealed partial class MatchPlay
         StopBowling();
         CalculateRunRates();
         playingBatsman.Node.Hide();
-        nonStrikerBatsman.Node.Hide();
+        nonStrikerBatsman.Hide();
         yield return Wait.Frame;
 
         oppTeam.ExpectClockIn(ChangeEndsSeconds + SettleSeconds);

@@ -21,6 +21,7 @@ public sealed partial class MatchPlay
 
     public void PlayShotBall(BallHitShots shotName)
     {
+        oppTeam.CloseDelivery();
         shotBall01.ShotHit(shotName);
         currentHitShot = shotName;
         GiveRuns();

@@ -26,9 +26,8 @@ public sealed class ShotCalculator
         fieldersPresent.Clear();
         foreach (var fielder in matchPlayer.oppTeam.fielders.Where(fielder => fielder.Node.IsActive))
         {
-            var spot = (int)OpponentTeamManager.GetFielderPosition(fielder) + 1;
-            fieldersPresent[spot] = fielder;
-            Log.Write($"{spot}, {fielder.Node.Name}");
+            fieldersPresent[fielder.Spot] = fielder;
+            Log.Write($"{fielder.Spot}, {fielder.Node.Name}");
         }
     }
 

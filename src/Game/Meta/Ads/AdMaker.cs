@@ -96,6 +96,7 @@ public sealed class AdMaker : Component
     {
         Stage.KeepAcrossScenes(Node);
         _instance = this;
+        Device.Ads.Clicked += () => Stage.Find<PauseScreenScript>()?.PauseGame();
         Log.Write($"{(DeviceSize.isPhone() ? Settings.Current.PhoneAdUnits : Settings.Current.TabletAdUnits)}");
     }
 
@@ -108,6 +109,7 @@ public sealed class AdMaker : Component
     static void PayRevive()
     {
         interstitialTimer = 0;
+        ReviveScript.GetRewardRevive();
     }
 
     static void LogRevive(string outcome) =>

@@ -107,8 +107,7 @@ public sealed class PauseScreenScript : Component
     {
         if (StoreConstants.rematchesBalance <= 0)
         {
-            Stage.LoadOnTop(SceneNames.Store);
-            Events.Broadcast(MessengerTerms.LOAD_STORE, "RematchScreen");
+            ShopButtonUIHandler.OpenOn("RematchScreen");
             return;
         }
 

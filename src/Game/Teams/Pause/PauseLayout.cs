@@ -1,0 +1,57 @@
+namespace TarviCricket.Game.Teams;
+
+static class PauseLayout
+{
+    const float TileWidth = 150, TileHeight = 112, TileIcon = 54;
+
+    /// <summary>The pause panel and all that opens from it.</summary>
+    public static PauseScreenScript Build(ScoreboardPanel scoreboard, Button scoreboardButton)
+    {
+        var (panel, settings) = (new Popup("Paused", width: 720).Hidden(), Settings().Hidden());
+        var (loading, sound) = (new Spinner().Hidden(), new SoundSwitch(TileIcon));
+        var root = new Layer(panel, scoreboard.Hidden(), settings, loading);
+        var pause = root.Attach(new PauseScreenScript
+        {
+            pauseScreen = panel,
+            scoreboardScreen = scoreboard,
+            settingsScreen = settings,
+            loadingScreen = loading,
+            soundSwitch = sound,
+            gameSoundMan = root.Attach(new GameSoundManager()),
+        });
+
+        panel.Showing(
+            new PrimaryButton("Resume", "icons/play") { Height = 76, Width = 340 }.Calls(pause.PauseGame),
+            new Row(
+                new SecondaryButton("Quit to menu", "icons/home").Calls(PauseScreenScript.homePressed),
+                new SecondaryButton("Rematch", "icons/replay").Calls(pause.rematchButtonHandler),
+                WalletChips.Rematches()),
+            new Row(
+                scoreboardButton.Calls(pause.ShowScoreboard),
+                Tile("Sound", sound).Calls(pause.ToggleSound),
+                Tile("Settings", "icons/settings").Calls(pause.SettingsFromPause),
+                Tile("More games", "icons/more-games").Calls(PauseScreenScript.moreGames)));
+        scoreboard.Bind(pause);
+        return pause;
+    }
+
+    public static CardButton Tile(string text, string icon) => Tile(text, new Image(icon, TileIcon));
+
+    static CardButton Tile(string text, Widget icon) =>
+        new(new Column(icon, new Label(text, new(18, Palette.White))) { Gap = Spacing.Tight }) { Width = TileWidth, Height = TileHeight, Padding = 4 };
+
+    static Popup Settings()
+    {
+        var sound = new SoundSwitch(TileIcon);
+        return new Popup("Settings", width: 720).Closable().Showing(
+            new Row(
+                Tile("Sound", sound).Calls(new SettingsInGame(sound).ToggleSound),
+                Tile("Achievements", "icons/medal").Calls(GameServiceButtons.showAchievements),
+                Tile("Leaderboards", "icons/leaderboard").Calls(GameServiceButtons.showLeaderboard)),
+            new Row(
+                Tile("Rate us", "icons/star").Calls(SettingsInGame.rateUs),
+                Tile("Privacy policy", "icons/privacy").Calls(SettingsInGame.PrivacyPolicyFromSettings),
+                Tile("More games", "icons/more-games").Calls(SettingsInGame.moreGames)),
+            new Caption("More games leaves this match."));
+    }
+}

@@ -1,0 +1,62 @@
+namespace TarviCricket.Game.Teams;
+
+/// <summary>The batting card. Between overs it asks whether to play on; opened from the pause it only closes again.</summary>
+public sealed class ScoreboardPanel : Popup
+{
+    const float FaceSize = 40;
+
+    static readonly IReadOnlyList<TableColumn> Columns = [new("", FaceSize), new("Batsman", Align: Align.Start), new("Status", 130), new("Runs", 70, Align.End)];
+
+    readonly Column table = new() { Gap = 5, Anchor = Anchor.FillWidth };
+    readonly Row choices = new();
+    readonly Button cross;
+
+    public ScoreboardPanel() : base("Scoreboard", width: 720)
+    {
+        cross = AddCloseButton();
+        Body.Gap = Spacing.Normal;
+        var totals = new Row(Sum("Extras", ExtraRuns), Sum("Total", TotalRuns), Sum("Target", Target));
+        this.Showing(table, totals, Status, choices);
+    }
+
+    public Label Status { get; } = new Strong { Colour = Palette.Marigold };
+    public Label ExtraRuns { get; } = new Strong();
+    public Label TotalRuns { get; } = new Strong();
+    public Label Target { get; } = new Strong();
+
+    public void Bind(PauseScreenScript pause)
+    {
+        cross.Calls(pause.CloseScoreboard);
+        choices.Holding(
+            new SecondaryButton("Quit to menu", "icons/home").Calls(pause.ScoreBoardContinueOption, false),
+            new PrimaryButton("Next over", "icons/play").Calls(pause.ScoreBoardContinueOption, true));
+    }
+
+    public void Open(bool isBetweenOvers)
+    {
+        choices.SetActive(isBetweenOvers);
+        cross.SetActive(!isBetweenOvers);
+        BackAction = isBetweenOvers ? null : cross.Click;
+        Show();
+    }
+
+    public void List(IEnumerable<BattingLine> lines)
+    {
+        table.DestroyChildren();
+        table.Holding([TableRow.Header(Columns), .. lines.Select(RowOf)]);
+    }
+
+    static Chip Sum(string name, Label figure) => new(new Caption(name), figure);
+
+    static TableRow RowOf(BattingLine line)
+    {
+        var face = new Portrait(line.Look, FaceSize) { Framing = PortraitFraming.HeadAndShoulders };
+        var status = new Strong(line.Status) { Colour = line.Status == BattingLine.Out ? Palette.Red.Mix(Palette.White, 0.35f) : Palette.White };
+        return new(Columns, face, new NameLabel(line.Name), status, new Strong($"{line.Runs}")) { IsMarked = line.Status == BattingLine.Batting };
+    }
+}
+
+public sealed record BattingLine(Look Look, string Name, string Status, int Runs)
+{
+    public const string Batting = "Batting", Out = "OUT";
+}

@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace TarviCricket.Game.Teams;
+
+/// <summary>The score display of a chase, and each batsman's tally, which the end screen reads too.</summary>
+public sealed class TournamentMatchUIScript : Component
+{
+    public const int YetToBat = -1;
+
+    /// <summary>By place in the batting order.</summary>
+    public static int[] playerRuns = new int[5];
+
+    public static bool[] playerOut = new bool[5];
+
+    /// <summary>The wides and no-balls of a chase.</summary>
+    public static int extraRuns;
+
+    public required Label runsWicketsText { get; init; }
+    public required Label oversText { get; init; }
+    public required Label runRateText { get; init; }
+    public required Label targetText { get; init; }
+    public required ScoreboardPanel scoreboard { get; init; }
+    public required Button scoreboardButton { get; init; }
+
+    public MatchPlay matchPlayer { get; set; } = null!;
+
+    /// <summary>Every match starts with the openers on nought and the rest yet to bat.</summary>
+    public static void ClearTallies()
+    {
+        Array.Fill(playerRuns, YetToBat);
+        Array.Clear(playerOut);
+        (playerRuns[0], playerRuns[1], extraRuns) = (0, 0, 0);
+    }
+
+    public static void SetPlayerRuns(int playerIndex, int runs)
+    {
+        playerRuns[playerIndex] += runs;
+        Events.Broadcast(MessengerTerms.DAILY_CHALLENGES_RUNS_SCORED_INDIVIDUAL, playerRuns.Max());
+    }
+
+    public static void SetPlayerOut(int player)
+    {
+        if (GameConstants.IsChasingTarget)
+            playerOut[player] = true;
+    }
+
+    public void SetScoreboard()
+    {
+        scoreboard.Target.Text = $"{TournamentSettings.opponentTarget}";
+        scoreboard.TotalRuns.Text = $"{MatchPlay.runs}";
+        scoreboard.ExtraRuns.Text = $"{extraRuns}";
+        if (GameConstants.IsChasingTarget)
+            scoreboard.List(matchPlayer.BattingOrder.Select(LineOf));
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(MessengerTerms.INIT_SCORE, onBallDeliveredFunction);
+        targetText.Text = $"{TournamentSettings.opponentTarget}";
+        ShowScore(runs: 0);
+    }
+
+    void onBallDeliveredFunction(BallDeliveredEvent e)
+    {
+        ShowScore(e.runsScored);
+        scoreboardButton.Show();
+    }
+
+    void ShowScore(int runs)
+    {
+        var ballsLeft = MatchManagerScript.totalBallsAvailable;
+        var (overs, balls) = Math.DivRem(GameConstants.currentTeamType.Balls - ballsLeft, TeamTypes.BallsPerOver);
+        var reqdRate = (float)Math.Max(0, TournamentSettings.opponentTarget - runs) / Math.Max(1, ballsLeft) * TeamTypes.BallsPerOver;
+        runsWicketsText.Text = $"{runs}/{MatchManagerScript.WicketsFallen}";
+        oversText.Text = $"{overs}.{balls}";
+        runRateText.Text = reqdRate.ToString("0.00", CultureInfo.InvariantCulture);
+    }
+
+    BattingLine LineOf(Batsman batsman, int position)
+    {
+        var isIn = position == matchPlayer.StrikerPosition || position == matchPlayer.NonStrikerPosition;
+        var status = playerOut[position] ? BattingLine.Out : isIn ? BattingLine.Batting : "";
+        return new(batsman.figure.Look, MatchConstants.SelectedTeam.ElementAtOr(position, ""), status, Math.Max(0, playerRuns[position]));
+    }
+}
