@@ -48,6 +48,10 @@ public sealed class DriveCommand(GameDriver game)
             [.. view.Controls.Select(seen => new JsonObject { ["name"] = seen.Name, ["text"] = seen.Text, ["rect"] = InPixels(seen.Bounds) })]);
     }
 
+    static Skill SkillNamed(string name) => Enum.TryParse<Skill>(name, ignoreCase: true, out var skill) && Enum.IsDefined(skill)
+        ? skill
+        : throw new PlaytestException($"Unknown skill \"{name}\".");
+
     /// <summary>The store keeps booleans as 1 and 0.</summary>
     static JsonNode Storable(string json) => JsonNode.Parse(json) switch
     {
@@ -77,6 +81,7 @@ public sealed class DriveCommand(GameDriver game)
             case "pref": answer["value"] = Prefs.GetJson(line.Word()); break;
             case "set": Prefs.SetAndSave(line.Word(), Storable(line.Rest())); break;
             case "send": Broadcast(line.Word(), line.Words()); break;
+            case "bat": game.Bat(SkillNamed(line.Word())); break;
             case "shot": game.Shot(line.Rest().Trim().Trim('"')); break;
             case "restart": game.Restart(); break;
             default: throw new PlaytestException($"Unknown command \"{command}\".");

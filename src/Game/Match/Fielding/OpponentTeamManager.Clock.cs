@@ -95,7 +95,7 @@ public sealed partial class OpponentTeamManager
     void ClearLastBall()
     {
         CloseDelivery();
-        (BatCollider.isHit, OutOfWicketCollider.isHit) = (false, false);
+        (BatCollider.isHit, OutOfWicketCollider.isHit, Extras.movingExtraHit) = (false, false, false);
         (MatchPlay.bBatsmanBusy, MatchPlay.isBowled, MatchPlay.isWide, MatchPlay.isNo) = (false, false, false, false);
     }
 
