@@ -31,9 +31,11 @@ static class PromotionPictures
         return picture is null ? null : file is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] ? file : Encode(picture);
     }
 
+    /// <summary>Packs lightly, since this happens between two frames.</summary>
     public static byte[] Encode(SKImage picture)
     {
-        using var png = picture.Encode();
+        using var pixels = picture.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.None, zLibLevel: 1))!;
         return png.ToArray();
     }
 }
