@@ -23,7 +23,7 @@ static class ContestLayout
         popup.AddCloseButton().Calls("close", () => script.LeaderboardVisibilityChange(false));
         popup.Showing(new Row(
             new Column(
-                new Portrait(Looks.Umpire, 220, 310) { Mood = PortraitMood.Signalling, Turn = 15 },
+                new Portrait(Looks.Umpire, 220, 310) { Mood = PortraitMood.Waving, Turn = 15 },
                 new Paragraph($"Every tourney or arena win is worth {Contest.WinPoints} points."))
             { Width = 220 },
             new Column(

@@ -26,7 +26,7 @@ static class AchievementsLayout
         new(new Row(
             new Widget(
                 new Image(achievement.Picture, 80) { Opacity = isEarned ? 1 : LockedOpacity },
-                new Image(isEarned ? "icons/check" : "icons/lock", 28).At(Anchor.BottomRight)),
+                new Image(isEarned ? "icons/check" : "icons/lock", 28).At(Anchor.TopRight, -4)),
             new Column(
                 new Strong(achievement.Title) { Colour = isEarned ? Palette.White : Palette.Lilac, Anchor = Anchor.Left },
                 new Caption(achievement.IsInSeason || isEarned ? achievement.Line : $"{achievement.Line} (not on this season)")
