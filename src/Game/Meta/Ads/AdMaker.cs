@@ -63,6 +63,7 @@ public sealed class AdMaker : Component
             LogRevive("No Video Available");
             Device.Dialogs.Toast("No video ad available now. Please try again later", ToastLength.Long);
             (bRewardVideoFailed, interstitialTimer) = (true, 0);
+            MatchPlay.EndGame();
         }
     }
 
@@ -96,7 +97,7 @@ public sealed class AdMaker : Component
     {
         Stage.KeepAcrossScenes(Node);
         _instance = this;
-        Device.Ads.Clicked += () => Stage.Find<PauseScreenScript>()?.PauseGame();
+        Device.Ads.Clicked += () => Stage.Find<PauseScreenScript>()?.PauseIfPlaying();
         Log.Write($"{(DeviceSize.isPhone() ? Settings.Current.PhoneAdUnits : Settings.Current.TabletAdUnits)}");
     }
 

@@ -54,6 +54,12 @@ public sealed class PauseScreenScript : Component
         gameSoundMan.ToggleGameSound();
     }
 
+    public void PauseIfPlaying()
+    {
+        if (!GameConstants.isPaused)
+            PauseGame();
+    }
+
     public void Unpause()
     {
         scoreboardScreen.Hide();
@@ -152,12 +158,6 @@ public sealed class PauseScreenScript : Component
             GAHelper.LogEvent(GameConstants.MatchCategory("Rematch", TournamentSettings.totalOversAvailable), RematchSource);
         else
             GAHelper.LogEvent($"AM-Rematch-{ArcadeMenuBtnScript.ga_venue}-{ArcadeMenuBtnScript.ga_selectedmode}-Source-{RematchSource}");
-    }
-
-    void PauseIfPlaying()
-    {
-        if (!GameConstants.isPaused)
-            PauseGame();
     }
 
     void Pause()
