@@ -7,7 +7,7 @@ static class MatchScene
 
     public static Node Build()
     {
-        var ground = new Ground(BackgroundsEnum.Background01);
+        var lane = new Lane();
         List<Fielder> fielders = [.. Looks.Opponents.Select(Cast.Fielder)];
         var hitBall = Cast.HitBall(fielders);
         var (chase, arcade) = (ScoreLayout.Chase(), ScoreLayout.Arcade());
@@ -20,20 +20,23 @@ static class MatchScene
             shotBall01 = hitBall,
             Stumps = [.. Enum.GetValues<StumpVariations>().Select(Stumps)],
             shotCalc = new(),
-            matchManager = new() { arcadeModeUI = arcade.Node, tournamentModeUI = chase.Node, trainSound = new() { Passing = ground.PassTrain } },
+            matchManager = new() { arcadeModeUI = arcade.Node, tournamentModeUI = chase.Node, trainSound = new() { Passing = lane.Background.PassTrain } },
             loseManager = new(),
             tournamentUIScript = chase,
             runsDisplay = new(),
             timerDisplay = new(),
             pauseButton = new IconButton("icons/pause", PauseButtonSize) { Colour = Palette.Marigold }.At(Anchor.BottomRight, Spacing.Edge),
             pauseScript = PauseLayout.Build(chase.scoreboard, chase.scoreboardButton),
+            ExtraElements = lane.Things,
+            extrasHitCoinsDisplay = new(),
             reviveManager = ReviveLayout.Build(),
         };
         Introduce(match);
 
         return new Layer(
             Rules(match),
-            Street(match, ground),
+            Street(match, lane),
+            match.extrasHitCoinsDisplay,
             chase.Node,
             arcade.Node,
             match.runsDisplay,
@@ -57,6 +60,8 @@ static class MatchScene
         match.tournamentUIScript.matchPlayer = match.pauseScript.matchplayer = match.reviveManager.matchPlayManager = match;
         foreach (var stumps in match.Stumps)
             stumps.matchPlayer = match;
+        foreach (var thing in match.ExtraElements)
+            thing.matchplayer = match;
         foreach (var batsman in match.batsmen)
             batsman.myCollider.shotCalc = match.shotCalc;
     }
@@ -70,7 +75,7 @@ static class MatchScene
         new WinScript { matchPlayer = match },
         new SwipeControl { matchPlayer = match });
 
-    static WorldView Street(MatchPlay match, Ground ground)
+    static WorldView Street(MatchPlay match, Lane lane)
     {
         var backstop = new OutOfWicketCollider { matchPlayer = match };
 
@@ -79,6 +84,6 @@ static class MatchScene
             [.. match.batsmen, .. match.oppTeam.bowlers, .. match.oppTeam.fielders, match.umpireGuy, .. match.Stumps, match.shotBall01];
         return new WorldView(
             StreetPlan.Camera,
-            [ground, .. cast.Select(member => member.Node), .. match.nonStrikers, Cast.Backstop(backstop.OnTriggerEnter).With(backstop), Cast.WideMarkers()]);
+            [lane, .. cast.Select(member => member.Node), .. match.nonStrikers, Cast.Backstop(backstop.OnTriggerEnter).With(backstop), Cast.WideMarkers()]);
     }
 }

@@ -12,6 +12,8 @@ static class SceneCatalogue
         Add(SceneNames.Store, StoreLayout.Build);
         Add(SceneNames.Match, MatchScene.Build);
         Add(SceneNames.End, () => new Layer(new StreetBackdrop()));
+        Add(SceneNames.Tutorial, TutorialScene.Build);
+        Add(SceneNames.TempLoader, TempReplayScript.BuildLoader);
         Add(SceneNames.Blank, () => new Node());
     }
 

@@ -10,6 +10,7 @@ public static class SceneNames
     public const string Tutorial = "Tutorial";
     public const string Store = "Store";
     public const string Feedback = "Feedback";
+    public const string TempLoader = "TempLoader";
 
     /// <summary>Empty: it stands between a match and its restart.</summary>
     public const string Blank = "Blank";

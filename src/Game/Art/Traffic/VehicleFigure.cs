@@ -8,7 +8,6 @@ public sealed class VehicleFigure : Actor
 
     const float DawdleMetres = 2;
 
-    readonly Vehicle kind;
     readonly Prop crashPicture;
     readonly Animator<float> drive;
     readonly int direction;
@@ -17,7 +16,7 @@ public sealed class VehicleFigure : Actor
     /// <param name="slowsAtX">Where it looks at the game.</param>
     public VehicleFigure(Vehicle kind, int direction, float slowsAtX)
     {
-        (this.kind, this.direction, Name) = (kind, direction, kind.Name);
+        (Kind, this.direction, Name) = (kind, direction, kind.Name);
         var outOfSight = direction * (StreetPlan.WallX * StreetPlan.RoadZ / StreetPlan.HousesEndZ + kind.Size.X * 0.6f);
         var way = new Track<float>(float.Lerp,
             new(0, -outOfSight),
@@ -29,6 +28,8 @@ public sealed class VehicleFigure : Actor
         FollowRoad();
     }
 
+    public Vehicle Kind { get; }
+
     public Animator Animator => drive;
 
     /// <summary>Shows the crash picture in place of the vehicle, or the vehicle again.</summary>
@@ -38,16 +39,16 @@ public sealed class VehicleFigure : Actor
         crashPicture.Animator.SetBool("Hit", isCrashed);
     }
 
-    public override void DrawGround(SKCanvas canvas, in Camera camera) => canvas.DrawShadow(camera, Position, kind.Size.X * 1.1f);
+    public override void DrawGround(SKCanvas canvas, in Camera camera) => canvas.DrawShadow(camera, Position, Kind.Size.X * 1.1f);
 
     public override void Draw(SKCanvas canvas, in Camera camera)
     {
         if (crashPicture.IsActive)
             return;
 
-        var turns = direction * Position.X / kind.MetresPerTurn;
+        var turns = direction * Position.X / Kind.MetresPerTurn;
         canvas.StandAt(camera, Position, isMirrored: direction < 0);
-        canvas.Place(kind.Driving, turns - MathF.Floor(turns), camera.ZoomAt(Position.Z));
+        canvas.Place(Kind.Driving, turns - MathF.Floor(turns), camera.ZoomAt(Position.Z));
         canvas.Restore();
     }
 
@@ -59,7 +60,7 @@ public sealed class VehicleFigure : Actor
 
     protected override void OnFrame() => FollowRoad();
 
-    protected override void PrepareArt() => kind.Driving.Prepare(StreetPlan.RoadZ);
+    protected override void PrepareArt() => Kind.Driving.Prepare(StreetPlan.RoadZ);
 
     void FollowRoad() => Position = new(drive.Value, 0, StreetPlan.RoadZ);
 }

@@ -90,12 +90,16 @@ public sealed partial class OpponentTeamManager
             CountExtra(UmpireActions.NoBall, matchPlayer.DisplayNo());
         else
             CountLegalBall();
+
+        if (MatchPlay.ballsInOver == 1 && MatchPlay.overs > 0)
+            matchPlayer.SetMovingExtras();
     }
 
     void ClearLastBall()
     {
         CloseDelivery();
-        (BatCollider.isHit, OutOfWicketCollider.isHit, Extras.movingExtraHit) = (false, false, false);
+        matchPlayer.ClearExtrasHits();
+        (BatCollider.isHit, OutOfWicketCollider.isHit) = (false, false);
         (MatchPlay.bBatsmanBusy, MatchPlay.isBowled, MatchPlay.isWide, MatchPlay.isNo) = (false, false, false, false);
     }
 

@@ -84,6 +84,7 @@ public sealed partial class MatchPlay : Component
         RequestInterstitial();
         (GameConstants.targetRuns, GameConstants.targetOvers) = (ParRuns, ParOvers);
         TakeUpEquipment();
+        ClearExtrasHits();
         (overs, ballsInOver, runs, wickets) = (0, 0, 0, 0);
         StartBowling(FirstBallDelay);
     }
