@@ -1,5 +1,6 @@
 global using TarviCricket.Game.Art;
 global using TarviCricket.Game.Core;
+global using TarviCricket.Game.Cups;
 global using TarviCricket.Game.Economy;
 global using TarviCricket.Game.Match;
 global using TarviCricket.Game.Meta;

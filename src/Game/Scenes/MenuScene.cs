@@ -8,6 +8,7 @@ static class MenuScene
         var menu = new MenuFrame();
         ArcadeMenuLayout.AddTo(menu);
         TourneyLayout.AddTo(menu);
+        CupLayout.AddTo(menu);
         ArenaLayout.AddTo(menu);
         UmpireLayout.AddTo(menu);
         CareerLayout.AddTo(menu);

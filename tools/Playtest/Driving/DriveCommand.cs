@@ -80,17 +80,11 @@ public sealed class DriveCommand(GameDriver game)
             case "clock": game.MoveClock(line.Number()); break;
             case "pref": answer["value"] = Prefs.GetJson(line.Word()); break;
             case "set": Prefs.SetAndSave(line.Word(), Storable(line.Rest())); break;
-            case "send": Broadcast(line.Word(), line.Words()); break;
+            case "send": game.Raise(line.Word(), line.Words()); break;
             case "bat": game.Bat(SkillNamed(line.Word())); break;
             case "shot": game.Shot(line.Rest().Trim().Trim('"')); break;
             case "restart": game.Restart(); break;
             default: throw new PlaytestException($"Unknown command \"{command}\".");
         }
-    }
-
-    void Broadcast(string name, IReadOnlyList<string> texts)
-    {
-        Events.BroadcastTexts(name, texts);
-        game.Step();
     }
 }

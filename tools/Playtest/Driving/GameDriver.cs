@@ -152,6 +152,13 @@ public sealed class GameDriver : IDisposable
 
     public void MoveClock(double hours) => calendar.Now += TimeSpan.FromHours(hours);
 
+    /// <summary>Broadcasts an event by its name and runs one frame.</summary>
+    public void Raise(string name, params IReadOnlyList<string> texts)
+    {
+        Events.BroadcastTexts(name, texts);
+        Step();
+    }
+
     /// <summary>Queues an input for the next frame.</summary>
     public void Post(InputEvent input) => Session.Loop.Post(input);
 

@@ -15,8 +15,12 @@ public abstract class CupRules(Cup cup)
         _ => new LeagueCup(cup),
     };
 
-    /// <summary>Starts the cup over, whatever state it is in.</summary>
-    public virtual void newGameClicked() => (GameConstants.matchesPlayed, cup.MatchNumber, cup.OpponentMatchNumber) = (0, 0, 0);
+    /// <summary>Starts the cup over with the current team type, whatever state it is in.</summary>
+    public virtual void newGameClicked()
+    {
+        (GameConstants.matchesPlayed, cup.MatchNumber, cup.OpponentMatchNumber) = (0, 0, 0);
+        (cup.CurrentStatus, cup.TeamType) = (1, GameConstants.currentTeamType.Stored);
+    }
 
     public virtual void loadGame()
     {

@@ -3,9 +3,6 @@ namespace TarviCricket.Game.Cups;
 /// <summary>Starts, continues and advances one cup as its events say. It listens all the time, and ahead of the cup's screen.</summary>
 public sealed class CupScript(CupRules rules) : Component
 {
-    /// <summary>Targets, line-ups and the hub all go by the current mode.</summary>
-    public static void MakeCurrent(Cup cup) => (GameConstants.currentParentMode, GameConstants.currentMode) = (GameModes.TournamentMode, cup.Mode);
-
     protected override void OnEnable()
     {
         Listen(MessengerTerms.SELECTED_TOURNAMENT_STATUS(rules.Cup), tournamentStartHandler);
@@ -15,8 +12,8 @@ public sealed class CupScript(CupRules rules) : Component
 
     void tournamentStartHandler(string status)
     {
-        MakeCurrent(rules.Cup);
-        if (status == "New")
+        rules.Cup.MakeCurrent();
+        if (status == TournamentModeUIHandler.New)
             rules.newGameClicked();
         else
             rules.loadGame();

@@ -131,6 +131,8 @@ public abstract class TableCup(Cup cup) : CupRules(cup)
         Cup.SetQualifiedFor($"{NextStage}", hasQualified);
         if (hasQualified)
             Enter(NextStage);
+        else
+            Cup.CurrentStatus = 0;
         return hasQualified;
     }
 

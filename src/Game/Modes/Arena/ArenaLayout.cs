@@ -53,20 +53,6 @@ static class ArenaLayout
         return question;
     }
 
-    static Popup UnlockOffer(Arena arena, TarviKaRajaUIHandler hub)
-    {
-        var bat = ModesUnlockScript.BatThatUnlocks(arena);
-        var buttons = new ModesUnlockScript
-        {
-            buyButton = new PrimaryButton("Go to the shop", "icons/shop").Calls("buy", () => ShopButtonUIHandler.OpenOn("BatScreen")),
-            unlockButton = new PrimaryButton("Unlock", "icons/check")
-                .Calls(ModesUnlockScript.unlockCups, ModesUnlockScript.UnlockNumberOf(arena))
-                .Calls(hub.Open, arena),
-        };
-        return new Popup($"Unlock {arena.Name}").Closable().With(buttons).Showing(
-            new Row(new Image($"gear/bat-{bat}", 190), new Image("icons/next", 48), new Image(Venue.Of(arena).Picture, 240, 180)),
-            new Paragraph("Only those who own this bat may play here."),
-            buttons.buyButton,
-            buttons.unlockButton);
-    }
+    static Popup UnlockOffer(Arena arena, TarviKaRajaUIHandler hub) =>
+        UnlockLayout.Offer(arena, arena.Name, new Image(Venue.Of(arena).Picture, 240, 180), unlocked: () => hub.Open(arena));
 }

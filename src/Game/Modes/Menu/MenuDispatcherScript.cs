@@ -24,7 +24,9 @@ public sealed class MenuDispatcherScript : Component
     {
         var screen = BackBtnHandler.currentScreen;
         Log.Write($"CURRENT SCREEN {screen} {GameConstants.currentMode}");
-        if (screen == ScreensEnum.TournamentMainScreen)
+        if (screen == ScreensEnum.TournamentMainScreen && Cup.Current is { } cup)
+            Events.Broadcast(MessengerTerms.LOAD_THE_CHOSEN_MODE, $"{cup.Id}screen");
+        else if (screen == ScreensEnum.TournamentMainScreen)
             Events.Broadcast(MessengerTerms.LOAD_THE_CHOSEN_TOURNEY);
         else if (screen == ScreensEnum.TarviKaRajaMainScreen && Arena.Current is { } arena)
             Events.Broadcast(MessengerTerms.LOAD_THE_CHOSEN_MODE, $"{arena.Id}screen");

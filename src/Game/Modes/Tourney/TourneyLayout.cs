@@ -18,6 +18,18 @@ static class TourneyLayout
         menu.AddPopup("tourneynewcontinue", ContinuePopup());
     }
 
+    public static Popup NewOrContinue(Image trophy, Label question)
+    {
+        var popup = new Popup("Welcome back!");
+        popup.AddCloseButton().Calls("close", PopUpVisibilityHandler.CloseNewContinuePopup);
+        return popup.Showing(
+            trophy,
+            new Column(question, new Caption("A new game wipes this run's results.")) { Gap = Spacing.Tight },
+            new Row(
+                new SecondaryButton("New game", "icons/replay").Calls(TournamentNewContinueHandler.newGameTapped),
+                new PrimaryButton("Continue", "icons/play").Calls(TournamentNewContinueHandler.continueTapped)));
+    }
+
     static Pager TourneyList(TournamentModeUIHandler hub)
     {
         var cards = Enumerable.Range(0, GameConstants.TourneyCount).Select(index => new TourneyCard(index).Calls(hub.tourneyLoad, index));
@@ -66,21 +78,14 @@ static class TourneyLayout
 
     static Popup ContinuePopup()
     {
-        var popup = new Popup("Welcome back!");
         var question = new TourneyContinuePopup { txtPopupText = new Paragraph(), Trophy = new Image("", 190) };
-        popup.AddCloseButton().Calls("close", PopUpVisibilityHandler.CloseNewContinuePopup);
-        return popup.With(question).Showing(
-            question.Trophy,
-            new Column(question.txtPopupText, new Caption("A new game wipes this run's results.")) { Gap = Spacing.Tight },
-            new Row(
-                new SecondaryButton("New game", "icons/replay").Calls(TournamentNewContinueHandler.newGameTapped),
-                new PrimaryButton("Continue", "icons/play").Calls(TournamentNewContinueHandler.continueTapped)));
+        return NewOrContinue(question.Trophy, question.txtPopupText).With(question);
     }
 
     static KnockoutScript Knockout(MenuFrame menu)
     {
         var champion = new Label("", TextStyles.Strong) { Wraps = true };
-        var story = new Column(champion, new Paragraph("Your team did not make it to the next stage. The tourney stays open for another go."))
+        var story = new Column(champion, new Paragraph("Your team did not make it to the next stage. You can always have another go."))
         {
             Margin = new Insets(0, Spacing.Normal),
         };

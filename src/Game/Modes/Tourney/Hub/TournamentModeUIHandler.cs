@@ -76,7 +76,11 @@ public sealed class TournamentModeUIHandler : Component
 
     void continueNewHandler(string action)
     {
-        if (action == TournamentNewContinueHandler.Continue)
+        if (Cup.Current is { } cup)
+        {
+            AnswerFor(cup, action);
+        }
+        else if (action == TournamentNewContinueHandler.Continue)
         {
             GameConstants.currentTeamType = currentTourney.teamType;
             selectedTournament(Continue);
@@ -90,6 +94,21 @@ public sealed class TournamentModeUIHandler : Component
         }
     }
 
+    /// <summary>An answer about a cup must leave the current tourney's run alone.</summary>
+    void AnswerFor(Cup cup, string action)
+    {
+        if (action == TournamentNewContinueHandler.Continue)
+            SelectCup(cup, Continue);
+        else if (action == TournamentNewContinueHandler.NewGame)
+            showTeamTypeSelection();
+    }
+
+    void SelectCup(Cup cup, string status)
+    {
+        Events.Broadcast(SELECTED_TOURNAMENT_STATUS(cup), status);
+        loadThisTournament($"{cup.Id}screen");
+    }
+
     void BeginWith(TeamTypeEnum type)
     {
         if (!IsInCharge)
@@ -98,6 +117,11 @@ public sealed class TournamentModeUIHandler : Component
         GAHelper.LogEvent($"TM: Select {type.Overs} Overs", currentTourney.name);
         GameConstants.currentTeamType = type;
         Team.Selection.RefreshPlayers2Array();
+        if (Cup.Current is { } cup)
+        {
+            SelectCup(cup, New);
+            return;
+        }
 
         // All tourneys share the first cup's key.
         Cup.Numbered(1).TeamType = type.Stored;

@@ -26,9 +26,11 @@ public sealed class TourneyContinuePopup : Component
 
     public required Image Trophy { get; init; }
 
+    public static string QuestionFor(string name) => $"{name} is in progress. Do you wish to continue?";
+
     protected override void OnEnable()
     {
         var tourney = GameConstants.CurrentTourney;
-        (txtPopupText.Text, Trophy.Picture) = ($"{tourney.name} is in progress. Do you wish to continue?", tourney.TrophyPicture);
+        (txtPopupText.Text, Trophy.Picture) = (QuestionFor(tourney.name), tourney.TrophyPicture);
     }
 }

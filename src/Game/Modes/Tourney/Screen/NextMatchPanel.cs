@@ -33,13 +33,22 @@ public sealed class NextMatchPanel : Panel
         var fixture = tourney.CurrentFixture;
         var opponent = fixture.OpponentOf(TournamentInfo.PlayerTeam);
         var stage = tourney.stageNames[tourney.currentStage];
-        heading.Text = tourney.IsAtFinal ? "The final" : stage == "" ? "Next match" : stage;
-        nextMatchPlayerTeamText.Text = tourney.teams[TournamentInfo.PlayerTeam].TeamName;
-        nextMatchOpponentTeamText.Text = tourney.teams[opponent].TeamName;
-        rival.Look = Looks.Opponents[(opponent + tourney.index) % Looks.Opponents.Count];
-        targetScoreText.Text = $"Target : {fixture.target}";
-        rules.Text = $"{tourney.teamType.Overs} overs · {tourney.teamType.Wickets} wickets";
-        prize.Text = $"{fixture.winRewardCoins}";
+        Announce(
+            tourney.IsAtFinal ? "The final" : stage == "" ? "Next match" : stage,
+            tourney.teams[TournamentInfo.PlayerTeam].TeamName,
+            tourney.teams[opponent].TeamName,
+            Looks.Opponents[(opponent + tourney.index) % Looks.Opponents.Count]);
+        SetTerms(fixture.target, tourney.teamType, fixture.winRewardCoins);
+    }
+
+    public void Announce(string title, string playerTeam, string opponentTeam, Look opponentCaptain) =>
+        (heading.Text, nextMatchPlayerTeamText.Text, nextMatchOpponentTeamText.Text, rival.Look) = (title, playerTeam, opponentTeam, opponentCaptain);
+
+    public void SetTerms(int target, TeamTypeEnum side, int winCoins)
+    {
+        targetScoreText.Text = $"Target : {target}";
+        rules.Text = $"{side.Overs} overs · {side.Wickets} wickets";
+        prize.Text = $"{winCoins}";
         if (ContactUmpireConstants.isUmpireHired)
             rules.Text += " · umpire hired";
     }

@@ -1,21 +1,21 @@
 namespace TarviCricket.Game.Modes;
 
-/// <summary>Starts the match of the current fixture.</summary>
+/// <summary>Starts the match of the current fixture, or the current cup's next one.</summary>
 public class TournamentScript : Component
 {
     public required MatchLauncher Launcher { get; init; }
 
     public void playGame()
     {
-        var tourney = GameConstants.CurrentTourney;
+        var tourney = Cup.Current is null ? GameConstants.CurrentTourney : null;
 
         // After a knock-out the current fixture is a final between two other teams.
-        if (!tourney.CurrentFixture.HoldsPlayer || GameConstants.HasExhaustedGracePlays())
+        if (tourney is { CurrentFixture.HoldsPlayer: false } || GameConstants.HasExhaustedGracePlays())
             return;
 
-        TournamentSettings.SetChase(tourney.CurrentFixture.target);
+        TournamentSettings.SetChase(tourney?.CurrentFixture.target ?? OpponentTargetManager.OPPONENT_TARGET);
         LoseScript.lostDueTo = "";
-        tourney.lastStatus = TourneyStatus.OnGoing;
+        tourney?.lastStatus = TourneyStatus.OnGoing;
         if (GameConstants.currentMode == ModesEnum.TournamentCup2)
             PopUpVisibilityHandler.Show("tournament2popup");
         else

@@ -1,0 +1,21 @@
+namespace TarviCricket.Game.Modes;
+
+static class UnlockLayout
+{
+    /// <summary>The popup of a locked cup or arena, which shows the bat that opens it.</summary>
+    public static Popup Offer(Series mode, string name, Image picture, Action? unlocked = null)
+    {
+        var unlock = new PrimaryButton("Unlock", "icons/check").Calls(ModesUnlockScript.unlockCups, ModesUnlockScript.UnlockNumberOf(mode));
+        unlock.Clicked += unlocked;
+        var buttons = new ModesUnlockScript
+        {
+            buyButton = new PrimaryButton("Go to the shop", "icons/shop").Calls("buy", () => ShopButtonUIHandler.OpenOn("BatScreen")),
+            unlockButton = unlock,
+        };
+        return new Popup($"Unlock {name}").Closable().With(buttons).Showing(
+            new Row(new Image($"gear/bat-{ModesUnlockScript.BatThatUnlocks(mode)}", 190), new Image("icons/next", 48), picture),
+            new Paragraph("Only those who own this bat may play here."),
+            buttons.buyButton,
+            buttons.unlockButton);
+    }
+}
