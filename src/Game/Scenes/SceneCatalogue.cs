@@ -11,9 +11,9 @@ static class SceneCatalogue
         Add(SceneNames.Feedback, FeedbackLayout.Build);
         Add(SceneNames.Store, StoreLayout.Build);
         Add(SceneNames.Match, MatchScene.Build);
-        Add(SceneNames.End, () => new Layer(new StreetBackdrop()));
         Add(SceneNames.Tutorial, TutorialScene.Build);
         Add(SceneNames.TempLoader, TempReplayScript.BuildLoader);
+        Add(SceneNames.End, EndSceneLayout.Build);
         Add(SceneNames.Blank, () => new Node());
     }
 

@@ -47,6 +47,9 @@ public sealed record Settings
 
     public string MoreGamesLink { get; init; } = "";
 
+    /// <summary>What the share button sends, ahead of the store link.</summary>
+    public string ShareText { get; init; } = "I'm playing Tarvi Cricket, street cricket in the lanes of Mumbai. Come and bat!";
+
     public string ExitPromotionLink { get; init; } = "";
 
     /// <summary>Where the end screen's tile leads while it shows no promotion with a link of its own.</summary>

@@ -5,4 +5,87 @@ public sealed class EndScreenRematchScript : Component
 {
     /// <summary>Where the next match is started from, for its analytics.</summary>
     public static string START_SOURCE = "LevelSelect";
+
+    public required Node loadingScreen { get; init; }
+
+    public required Node rematchBuyPopup { get; init; }
+
+    public void rematchButtonHandler()
+    {
+        if (StoreConstants.rematchesBalance <= 0)
+        {
+            OfferPacks();
+            return;
+        }
+
+        if (GameConstants.HasExhaustedGracePlays())
+            return;
+
+        StoreConstants.rematchesBalance--;
+        GAHelper.LogEvent(GameConstants.MatchCategory("Rematch", TournamentSettings.totalOversAvailable), "End Screen");
+        if (GameConstants.currentParentMode == GameModes.TournamentMode)
+            tournamentRematch();
+        else
+            tarvikaRajaRematch();
+    }
+
+    public static void rematchHandler(int num)
+    {
+        var pack = new RematchPack(num);
+        GAHelper.LogEvent($"Get Rematch Pack {num} - {pack.Size} Coins", "Tapped");
+        if (!pack.TryBuy())
+            OpenStore(MessengerTerms.STORE_NO_COIN);
+    }
+
+    /// <summary>An arcade innings is replayed for free.</summary>
+    public void arcadeRematch()
+    {
+        if (GameConstants.HasExhaustedGracePlays())
+            return;
+
+        var hasFiveWickets = GameConstants.currentMode == ModesEnum.ArcadeMode1;
+        if (hasFiveWickets)
+            ArcadeModeSettings.arcadeMode1Settings();
+        else
+            ArcadeModeSettings.arcadeMode2Settings();
+
+        GAHelper.LogEvent("End Screen - Button Tap", "Replay");
+        GAHelper.LogEvent($"AM-Replay-{MatchConstants.selectedVenue}{(hasFiveWickets ? "-5W" : "-1W")}", "Source", "End", 1);
+        StartMenuGame();
+    }
+
+    static void OpenStore(Signal<string> request)
+    {
+        Stage.LoadOnTop(SceneNames.Store);
+        Events.Broadcast(request, StoreTabs.Coins);
+    }
+
+    void OfferPacks()
+    {
+        if (StoreConstants.coinBalance < new RematchPack(1).Price)
+            OpenStore(MessengerTerms.LOAD_STORE);
+        else
+            rematchBuyPopup.Show();
+    }
+
+    /// <summary>The lost fixture is still the current one, and keeps its target.</summary>
+    void tournamentRematch()
+    {
+        TournamentSettings.SetChase(GameConstants.CurrentTourney.CurrentFixture.target);
+        StartMenuGame();
+    }
+
+    /// <summary>The same opponent for the same stake, with a target drawn anew.</summary>
+    void tarvikaRajaRematch()
+    {
+        TournamentSettings.SetChase(OpponentTargetManager.getOpponentScore());
+        StartMenuGame();
+    }
+
+    void StartMenuGame()
+    {
+        START_SOURCE = "End";
+        loadingScreen.Show();
+        Stage.Load(SceneNames.Match);
+    }
 }

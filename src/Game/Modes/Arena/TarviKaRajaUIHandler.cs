@@ -112,7 +112,7 @@ public sealed class TarviKaRajaUIHandler : Component
     void resetTarvi()
     {
         foreach (var arena in Arena.All)
-            (arena.HasWon, arena.MatchNumber, arena.OpponentMatchNumber, arena.CurrentStatus) = (false, 0, 0, 0);
+            arena.EndSeries(hasWon: false);
         if (Arena.Current is { } current)
             Open(current);
     }

@@ -43,7 +43,7 @@ static class TourneyLayout
         var script = new TourneyUIScript
         {
             txtTourneyName = screen.Title,
-            Trophy = new Image("", 280) { Opacity = 0.3f },
+            Trophy = new Image("", 240),
             NextMatch = new NextMatchPanel(team.LineUpButton(), TeamScreens.UmpireButton(), new PrimaryButton("Play", "icons/play").Calls(launcher.playGame)),
             fixturesTabContent = new FixturesTable(),
             pointsTabContent = new PointsTable(),

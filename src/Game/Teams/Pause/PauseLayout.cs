@@ -20,6 +20,7 @@ static class PauseLayout
             gameSoundMan = root.Attach(new GameSoundManager()),
         });
 
+        settings.Showing(new Caption("More games leaves this match."));
         panel.Showing(
             new PrimaryButton("Resume", "icons/play") { Height = 76, Width = 340 }.Calls(pause.PauseGame),
             new Row(
@@ -40,7 +41,7 @@ static class PauseLayout
     static CardButton Tile(string text, Widget icon) =>
         new(new Column(icon, new Label(text, new(18, Palette.White))) { Gap = Spacing.Tight }) { Width = TileWidth, Height = TileHeight, Padding = 4 };
 
-    static Popup Settings()
+    public static Popup Settings()
     {
         var sound = new SoundSwitch(TileIcon);
         return new Popup("Settings", width: 720).Closable().Showing(
@@ -51,7 +52,6 @@ static class PauseLayout
             new Row(
                 Tile("Rate us", "icons/star").Calls(SettingsInGame.rateUs),
                 Tile("Privacy policy", "icons/privacy").Calls(SettingsInGame.PrivacyPolicyFromSettings),
-                Tile("More games", "icons/more-games").Calls(SettingsInGame.moreGames)),
-            new Caption("More games leaves this match."));
+                Tile("More games", "icons/more-games").Calls(SettingsInGame.moreGames)));
     }
 }

@@ -9,24 +9,22 @@ public sealed class ScoreboardPanel : Popup
 
     readonly Column table = new() { Gap = 5, Anchor = Anchor.FillWidth };
     readonly Row choices = new();
-    readonly Button cross;
+    readonly Label extraRuns = new Strong(), totalRuns = new Strong(), target = new Strong();
 
     public ScoreboardPanel() : base("Scoreboard", width: 720)
     {
-        cross = AddCloseButton();
+        Cross = AddCloseButton();
         Body.Gap = Spacing.Normal;
-        var totals = new Row(Sum("Extras", ExtraRuns), Sum("Total", TotalRuns), Sum("Target", Target));
+        var totals = new Row(Sum("Extras", extraRuns), Sum("Total", totalRuns), Sum("Target", target));
         this.Showing(table, totals, Status, choices);
     }
 
     public Label Status { get; } = new Strong { Colour = Palette.Marigold };
-    public Label ExtraRuns { get; } = new Strong();
-    public Label TotalRuns { get; } = new Strong();
-    public Label Target { get; } = new Strong();
+    public Button Cross { get; }
 
     public void Bind(PauseScreenScript pause)
     {
-        cross.Calls(pause.CloseScoreboard);
+        Cross.Calls(pause.CloseScoreboard);
         choices.Holding(
             new SecondaryButton("Quit to menu", "icons/home").Calls(pause.ScoreBoardContinueOption, false),
             new PrimaryButton("Next over", "icons/play").Calls(pause.ScoreBoardContinueOption, true));
@@ -35,13 +33,16 @@ public sealed class ScoreboardPanel : Popup
     public void Open(bool isBetweenOvers)
     {
         choices.SetActive(isBetweenOvers);
-        cross.SetActive(!isBetweenOvers);
-        BackAction = isBetweenOvers ? null : cross.Click;
+        Cross.SetActive(!isBetweenOvers);
+        BackAction = isBetweenOvers ? null : Cross.Click;
         Show();
     }
 
+    /// <summary>Fills in the batsmen, and under them the sums of the innings.</summary>
     public void List(IEnumerable<BattingLine> lines)
     {
+        extraRuns.Text = $"{TournamentMatchUIScript.extraRuns}";
+        (totalRuns.Text, target.Text) = ($"{MatchPlay.runs}", $"{TournamentSettings.opponentTarget}");
         table.DestroyChildren();
         table.Holding([TableRow.Header(Columns), .. lines.Select(RowOf)]);
     }

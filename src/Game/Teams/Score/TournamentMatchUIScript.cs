@@ -46,9 +46,6 @@ public sealed class TournamentMatchUIScript : Component
 
     public void SetScoreboard()
     {
-        scoreboard.Target.Text = $"{TournamentSettings.opponentTarget}";
-        scoreboard.TotalRuns.Text = $"{MatchPlay.runs}";
-        scoreboard.ExtraRuns.Text = $"{extraRuns}";
         if (GameConstants.IsChasingTarget)
             scoreboard.List(matchPlayer.BattingOrder.Select(LineOf));
     }

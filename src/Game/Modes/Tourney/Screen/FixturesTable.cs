@@ -6,7 +6,7 @@ public sealed class FixturesTable : Column
     /// <summary>Leaves the two results before the next fixture in sight.</summary>
     const float RoomAboveNext = 98;
 
-    static readonly TextStyle Text = new(18, Palette.White);
+    static readonly TextStyle Text = new(18, Palette.White), Aside = new(16, Palette.Cream);
 
     public FixturesTable() => (Gap, Anchor) = (0, Anchor.Fill);
 
@@ -36,13 +36,13 @@ public sealed class FixturesTable : Column
 
     static Widget[] Cells(int number, string stage, Fixture fixture, TournamentInfo tourney) =>
     [
-        new Caption($"{number}"),
-        new Caption(stage),
+        new Label($"{number}", Aside),
+        new Label(stage, Aside),
         new NameLabel(fixture.team1Name ?? "", Text),
         new Label("vs", Text) { Colour = Palette.Yellow },
         new NameLabel(fixture.team2Name ?? "", Text),
         fixture.winnerIndex == Fixture.Undecided
-            ? new Caption(TourneyRules.ToBeDecided)
+            ? new Label(TourneyRules.ToBeDecided, Aside)
             : new NameLabel(tourney.teams[fixture.winnerIndex].TeamName, Text)
             {
                 Colour = fixture.winnerIndex == TournamentInfo.PlayerTeam ? Palette.Yellow : Palette.Cream,

@@ -24,7 +24,7 @@ public sealed class NextMatchPanel : Panel
             new Column(targetScoreText, rules) { Gap = 2 },
             new Row(new Caption("A win pays"), new Image("icons/coin", 26), prize) { Gap = Spacing.Tight },
             new Row(lineUp.Growing(), umpire.Growing()) { Anchor = Anchor.FillWidth, Gap = 12 },
-            play.At(Anchor.FillWidth))
+            play.At(Anchor.FillWidth, new Insets(0, 4, 0, 0)))
         { Gap = 12, Anchor = Anchor.Fill });
     }
 

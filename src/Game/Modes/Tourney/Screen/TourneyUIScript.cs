@@ -3,6 +3,9 @@ namespace TarviCricket.Game.Modes;
 /// <summary>The tourney screen: fixtures, points and the next match. It also finds out that there is no next match.</summary>
 public sealed class TourneyUIScript : Component
 {
+    /// <summary>Tables of up to this many fixtures leave room for the trophy under them.</summary>
+    const int FewFixtures = 4;
+
     public required Label txtTourneyName { get; init; }
 
     public required Image Trophy { get; init; }
@@ -33,6 +36,7 @@ public sealed class TourneyUIScript : Component
     void startSetup()
     {
         (txtTourneyName.Text, Trophy.Picture) = (currentTourney.name, currentTourney.TrophyPicture);
+        Trophy.SetActive(currentTourney.AllFixtures().Count() <= FewFixtures);
         fixturesTabContent.List(currentTourney);
         pointsTabContent.List(currentTourney);
         OnFixturesTabClicked();

@@ -1,0 +1,113 @@
+namespace TarviCricket.Game.Modes;
+
+static class EndSceneLayout
+{
+    const float TrophySize = 270;
+
+    static bool IsTourney => GameConstants.currentParentMode == GameModes.TournamentMode;
+
+    public static Node Build()
+    {
+        var (settings, scoreboard) = (PauseLayout.Settings().Hidden(), new ScoreboardPanel().Hidden());
+        var buttons = new EndBtnScript { endScreenObject = new Layer(), settingsScreenObject = settings, scoreboard = scoreboard };
+        var rematch = new EndScreenRematchScript { loadingScreen = new Spinner().Hidden(), rematchBuyPopup = RematchPacksLayout.Build() };
+        var payment = ResultSummaries.Build(out var innings, out var chase, ScoreboardButton(buttons));
+        var result = Panels(innings, chase, rematch);
+
+        settings.Attach(new EnableDisableOnSelfActivation { target = buttons.endScreenObject, shouldEnable = true });
+        scoreboard.Cross.Calls(buttons.Scoreboard, false);
+        scoreboard.Status.Hide();
+        buttons.endScreenObject.Holding(
+            result.arcadeModeWinScreen, result.tournamentModeWinScreen, result.tournamentModeLoseScreen,
+            result.tournamentModeFinalWinScreen, result.tarviKaRajaFinalWinScreen, result.allTarviKaRajaFinalWinScreen,
+            new Row(new IconButton("icons/home").Calls(EndBtnScript.homeButtonHandler), new IconButton("icons/settings").Calls(buttons.openSettings))
+                .At(Anchor.TopLeft, Spacing.Edge),
+            new Row(WalletChips.Rematches(), WalletChips.CoinsButton()) { Gap = Spacing.Tight }.At(Anchor.TopRight, Spacing.Edge, Spacing.Wide),
+            PromotionLayout.EndScreenTile(pictureWidth: 132).At(Anchor.Right, Spacing.Edge),
+            Extras().At(Anchor.Bottom, Spacing.Edge));
+
+        return new Layer(
+            new StreetBackdrop(MatchPlay.currentBackground),
+            buttons.endScreenObject,
+            settings,
+            scoreboard,
+            rematch.rematchBuyPopup,
+            payment.rateUsPopup,
+            rematch.loadingScreen).With(result, payment, rematch);
+    }
+
+    static EndScreenUIScript Panels(Widget innings, Widget chase, EndScreenRematchScript rematch)
+    {
+        var (cup, cupText) = (new Showpiece("", TrophySize), Acclaim(""));
+        var arena = Arena.Current ?? Arena.Numbered(1);
+        var result = new EndScreenUIScript
+        {
+            arcadeModeWinScreen = MatchConstants.arcadeModeRuns > 0
+                ? Triumph("Well played!", "prizes/coins-large", innings)
+                : new("Out for a duck", new Image("icons/wicket", 200), PortraitMood.Sad, innings),
+            tournamentModeWinScreen = Triumph("You won!", "icons/won", chase),
+            tournamentModeLoseScreen = new("Match lost", new Image("icons/wicket", 200), PortraitMood.Sad, chase),
+            tournamentModeFinalWinScreen = new("Champions!", cup, PortraitMood.Cheering, chase, cupText),
+            tarviKaRajaFinalWinScreen = Triumph("Arena won!", $"badges/arena-{arena.Number}", chase, Acclaim($"You are the Raja of\n{arena.Name}")),
+            allTarviKaRajaFinalWinScreen = Triumph("Tarvi Ka Raja!", "trophies/arena-crown", AllArenas(), Acclaim("All three arenas are yours")),
+            cupImage = cup,
+            txtCupText = cupText,
+        };
+
+        var arcadeModes = new SecondaryButton("Arcade modes", "icons/list").Calls(result.tournamentContinueButton);
+        result.arcadeModeWinScreen.Offer(arcadeModes, new PrimaryButton("Play again", "icons/replay").Calls(rematch.arcadeRematch), arcadeModes);
+        OfferWaysOnFromWin(result);
+        OfferWaysOnFromLoss(result, new PrimaryButton("Rematch", "icons/rematch").Calls(rematch.rematchButtonHandler));
+        result.tournamentModeFinalWinScreen.Offer(new PrimaryButton("To the tourneys", "icons/trophy").Calls(EndScreenUIScript.tournamentModeFinalWinFunction));
+
+        var winsLastArena = Arena.All.All(other => other == arena || other.HasWon);
+        result.tarviKaRajaFinalWinScreen.Offer(
+            new PrimaryButton(winsLastArena ? "Claim the crown" : "To the arenas", "icons/next").Calls(result.tournamentContinueButton));
+        result.allTarviKaRajaFinalWinScreen.Offer(new PrimaryButton("To the arenas", "icons/next").Calls(result.tournamentContinueButton));
+        return result;
+    }
+
+    static void OfferWaysOnFromWin(EndScreenUIScript result)
+    {
+        var onward = new PrimaryButton(IsTourney ? "On to the fixtures" : "Up the ladder", "icons/next").Calls(result.tournamentContinueButton);
+        if (IsTourney)
+            result.tournamentModeWinScreen.Offer(onward, onward, TourneyList().Calls(result.tourneyWinContinue));
+        else
+            result.tournamentModeWinScreen.Offer(onward);
+    }
+
+    static void OfferWaysOnFromLoss(EndScreenUIScript result, Button rematch)
+    {
+        var label = Arena.Current is { } arena ? $"Back to match {arena.CheckpointFor(arena.MatchNumber) + 1} of the ladder" : "Fixtures";
+        var onward = new SecondaryButton(label, "icons/next").Calls(result.tournamentLoseContinueButton);
+        var list = TourneyList().Calls(result.tourneyLoseLS);
+        if (IsTourney)
+            result.tournamentModeLoseScreen.Offer(list, rematch, new Row(list.Growing(), onward.Growing()));
+        else
+            result.tournamentModeLoseScreen.Offer(onward, rematch, onward);
+    }
+
+    static ResultPanel Triumph(string headline, string picture, Widget summary, Widget? caption = null) =>
+        new(headline, new Showpiece(picture, TrophySize), PortraitMood.Cheering, summary, caption);
+
+    static Label Acclaim(string text) => new(text, TextStyles.Outlined(28, Palette.White));
+
+    static SecondaryButton TourneyList() => new("Tourney list", "icons/list");
+
+    static Button ScoreboardButton(EndBtnScript buttons) => new SmallButton("Scoreboard", "icons/scoreboard").Calls(buttons.Scoreboard, true);
+
+    static Column AllArenas() => new(
+        new Row(Arena.All.Select(arena => new Column(new Image($"badges/arena-{arena.Number}", 120), new Caption(arena.Name)) { Gap = Spacing.Tight })),
+        new Paragraph("The three ladders are open again for a new climb."));
+
+    static Row Extras() => new(
+        Extra("Share", "icons/share").Calls(EndBtnScript.shareWhatsapp),
+        Extra("Rate us", "icons/star").Calls(SettingsInGame.rateUs),
+        Extra("Achievements", "icons/medal").Calls(GameServiceButtons.showAchievements),
+        Extra("Leaderboards", "icons/leaderboard").Calls(GameServiceButtons.showLeaderboard),
+        Extra("Feedback", "icons/feedback").Calls(EndBtnScript.Feedback),
+        Extra("More games", "icons/more-games").Calls(SettingsInGame.moreGames))
+    { Gap = 12 };
+
+    static SmallButton Extra(string text, string icon) => new(text, icon) { Colour = Palette.Card };
+}
