@@ -1,0 +1,198 @@
+namespace TarviCricket.Tests;
+
+public class TourneyTests
+{
+    const int ThreeTeamLeague = 3, SemiFinalCup = 7;
+
+    public static TheoryData<int> AllTourneys => [.. Enumerable.Range(0, GameConstants.TourneyCount)];
+
+    static TournamentInfo Tourney => GameConstants.CurrentTourney;
+
+    [Fact]
+    public void Winning_the_first_tourney_pays_for_the_second()
+    {
+        using var game = new GameDriver();
+        game.ReachTourney();
+        Play(game, isWin: true, then: "tournamentContinueButton");
+        Play(game, isWin: false, then: "tourneyLoseLS");
+        game.ChooseTourney(1);
+        game.Tap("unlockTourney");
+        Assert.True(game.Sees("Not Enough Coins"));
+
+        game.ReachTourney();
+        Play(game, isWin: true, then: "tournamentContinueButton");
+        Play(game, isWin: false, then: "rematchButtonHandler");
+        game.FinishChase(isWin: true);
+        game.ClearResult();
+        Assert.True(game.Sees("You've won the\nICU Cup"));
+        Assert.Equal(20 + 5 + 20 + 10 + 50, StoreConstants.coinBalance);
+
+        game.Tap("tournamentModeFinalWinFunction", "tourneyLoad(1)", "unlockTourney");
+        Assert.True(game.CanTap("teamType1Selected"));
+        game.Restart();
+        Assert.Equal(5, StoreConstants.coinBalance);
+        Assert.Equal([TourneyStatus.Won, TourneyStatus.Unlocked, TourneyStatus.Locked], GameConstants.tournaMents.Take(3).Select(tourney => tourney.status));
+    }
+
+    [Theory]
+    [MemberData(nameof(AllTourneys))]
+    public void Any_run_of_wins_losses_and_replays_ends_in_a_trophy_or_a_knock_out(int index)
+    {
+        using var game = RichPlayerIn(index);
+        var luck = new Random(index);
+        for (var matches = 0; game.CanTap("playGame") || game.Scene == SceneNames.Match; matches++)
+        {
+            Assert.InRange(matches, 0, 60);
+            var (run, isWin) = (Tourney, luck.Next(2) == 0);
+            var (fixture, isFinal) = (run.CurrentFixture, run.IsAtFinal);
+            Assert.True(fixture is { HoldsPlayer: true, isIndirect: false });
+
+            string[] waysOn = !isWin ? ["tournamentLoseContinueButton", "tournamentLoseContinueButton", "tourneyLoseLS", "rematchButtonHandler"]
+                : isFinal ? ["tournamentModeFinalWinFunction"]
+                : ["tournamentContinueButton", "tourneyWinContinue"];
+            Play(game, isWin, then: waysOn[luck.Next(waysOn.Length)]);
+            Assert.Equal(isWin, fixture.winnerIndex == TournamentInfo.PlayerTeam);
+            AssertTableAddsUp(run);
+            if (isWin && isFinal)
+            {
+                Assert.Equal(TourneyStatus.Won, Tourney.status);
+                return;
+            }
+
+            if (game.CanTap($"tourneyLoad({index})"))
+                game.ReachTourney(index);
+        }
+
+        Assert.True(game.Sees("Knocked out"));
+        Assert.DoesNotContain(Tourney.AllFixtures(), fixture => fixture.winnerIndex == Fixture.Undecided);
+    }
+
+    [Fact]
+    public void The_semi_finals_cross_the_groups_and_their_winners_meet_in_the_final()
+    {
+        using var game = RichPlayerIn(SemiFinalCup);
+        Play(game, isWin: true, then: "tournamentContinueButton");
+        Play(game, isWin: true, then: "tournamentContinueButton");
+        var semis = Tourney.stageFixtures[1];
+        Assert.Equal(TournamentInfo.PlayerTeam, semis[0].team1Index);
+        Assert.Equal(["A", "B", "B", "A"], semis.SelectMany(semi => new[] { semi.team1Index, semi.team2Index }).Select(team => Tourney.teams[team].groupName));
+
+        Play(game, isWin: true, then: "tournamentContinueButton");
+        Assert.Equal((semis[0].winnerIndex, semis[1].winnerIndex), (Tourney.CurrentFixture.team1Index, Tourney.CurrentFixture.team2Index));
+    }
+
+    [Fact]
+    public void A_knock_out_stands_across_a_restart_and_clears_the_run_for_good()
+    {
+        using var game = RichPlayerIn(ThreeTeamLeague);
+        Play(game, isWin: false, then: "tournamentLoseContinueButton");
+        Play(game, isWin: false, then: "tournamentLoseContinueButton");
+        game.Restart();
+        game.ReachTourney(ThreeTeamLeague);
+        Assert.Equal(["homeButtonHandler"], game.Look().Controls.Select(control => control.Name));
+
+        game.Back();
+        Assert.True(game.CanTap($"tourneyLoad({ThreeTeamLeague})"));
+        game.Restart();
+        var saved = GameConstants.tournaMents[ThreeTeamLeague];
+        Assert.Equal((TourneyStatus.Lost, TourneyStatus.Lost, 0), (saved.status, saved.lastStatus, saved.teams.Sum(team => team.TeamMatches)));
+    }
+
+    [Fact]
+    public void A_run_is_continued_after_a_restart_and_rewound_only_by_a_new_game()
+    {
+        using var game = new GameDriver();
+        game.ReachTourney(teamType: 2);
+        Play(game, isWin: true, then: "homeButtonHandler");
+        Assert.True(game.CanTap("loadMode1"));
+
+        game.Restart();
+        game.ReachTourney();
+        game.StepBack();
+        Assert.True(game.CanTap("tourneyLoad(0)"));
+        game.ReachTourney();
+        game.StartTourneyMatch();
+        Assert.Equal((1, 2), (Tourney.currentMatch, Tourney.teams[0].TeamPoints));
+        Assert.Equal((36, 4), (TournamentSettings.totalBallsAvailable, TournamentSettings.totalWicketsAvailable));
+
+        game.Restart();
+        game.ChooseTourney(0);
+        game.Tap("newGameTapped", "teamType1Selected");
+        Assert.Equal((0, 0, TeamTypeEnum.Type1), (Tourney.currentMatch, Tourney.teams[0].TeamPoints, Tourney.teamType));
+    }
+
+    [Fact]
+    public void A_hired_umpire_keeps_the_target_low_until_that_match_starts()
+    {
+        using var game = RichPlayerIn(SemiFinalCup);
+        var lowered = OpponentTargetManager.Lowered(Tourney.CurrentFixture.target);
+        game.Tap("showUmpirePopup", "hireUmpireHandler");
+        game.Back();
+        Assert.True(game.Sees($"Target : {lowered}"));
+
+        game.Restart();
+        game.ReachTourney(SemiFinalCup);
+        Play(game, isWin: true, then: "tournamentContinueButton");
+        Assert.Equal(lowered, TournamentSettings.opponentTarget);
+        Assert.InRange(Tourney.CurrentFixture.target, Tourney.CurrentFixture.minTarget, Tourney.CurrentFixture.maxTarget);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_step_back_shows_a_screen_and_the_way_ends_at_the_main_menu(bool byKey)
+    {
+        string[] forward =
+        [
+            "tourneyLoad(1)", "close", "tourneyLoad(0)", "teamNamePlayButton", "teamType2Selected", "SkipAction", "FixturesShown",
+            "showManageTeamScreen", "back", "showUmpirePopup", "close", "back", "tourneyLoad(0)", "continueTapped", "showManageTeamScreen",
+        ];
+        for (var depth = 0; depth <= forward.Length; depth++)
+        {
+            using var game = new GameDriver();
+            game.ReachMainMenu();
+            game.Tap(["loadMode2", .. forward[..depth]]);
+            for (var steps = 0; !game.CanTap("loadMode1"); steps++)
+            {
+                var wayBack = game.Look().Controls.LastOrDefault(control => control.Name is "back" or "close");
+                Assert.True(wayBack is not null && steps < 5, $"{steps} steps back from {depth} taps in: {game.Look()}");
+                if (byKey)
+                    game.StepBack();
+                else
+                    game.Tap(wayBack.Name);
+            }
+        }
+    }
+
+    static GameDriver RichPlayerIn(int tourney)
+    {
+        var game = new GameDriver(GameDriver.UsualOptions with { Seed = tourney });
+        (StoreConstants.coinBalance, StoreConstants.rematchesBalance) = (10_000, 100);
+        game.ReachTourney(tourney);
+        return game;
+    }
+
+    static void Play(GameDriver game, bool isWin, string then)
+    {
+        if (game.Scene != SceneNames.Match)
+            game.StartTourneyMatch();
+        game.FinishChase(isWin);
+        game.ClearResult();
+        game.Tap(then);
+    }
+
+    /// <summary>The table must show exactly the results since it was last cleared, which is after the first of three stages.</summary>
+    static void AssertTableAddsUp(TournamentInfo run)
+    {
+        var results = run.stageFixtures.Skip(run.stageFixtures.Count == 3 && run.currentStage > 0 ? 1 : 0)
+            .SelectMany(stage => stage)
+            .Where(fixture => fixture.winnerIndex != Fixture.Undecided)
+            .ToList();
+        foreach (var (index, team) in run.teams.Index())
+        {
+            var played = results.Count(fixture => fixture.team1Index == index || fixture.team2Index == index);
+            var won = results.Count(fixture => fixture.winnerIndex == index);
+            Assert.Equal((played, won, played - won, 2 * won), (team.TeamMatches, team.teamMatchesWon, team.teamMatchesLost, team.TeamPoints));
+        }
+    }
+}
