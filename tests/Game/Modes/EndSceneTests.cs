@@ -94,7 +94,7 @@ public class EndSceneTests
     [InlineData("OnRatusDislike", new[] { 3 })]
     public void A_rating_is_asked_for_at_the_third_win_then_daily_until_answered(string answer, int[] askedAt)
     {
-        using var game = OnLadder(1, 0, out _);
+        using var game = OnLadder(1, 0, out var arena);
         var asked = new List<int>();
         for (var win = 1; win <= 7; win++)
         {
@@ -109,8 +109,7 @@ public class EndSceneTests
             }
 
             game.ClearResult();
-            game.Tap("tournamentContinueButton");
-            game.StartLadderMatch();
+            game.StartChase(target: 20, arena);
         }
 
         Assert.Equal(askedAt, asked);

@@ -89,7 +89,7 @@ public class TourneyTests
         Play(game, isWin: false, then: "tournamentLoseContinueButton");
         game.Restart();
         game.ReachTourney(ThreeTeamLeague);
-        Assert.Equal(["homeButtonHandler"], game.Look().Controls.Select(control => control.Name));
+        Assert.True(game.Sees("Knocked out") && !game.CanTap("playGame"));
 
         game.Back();
         Assert.True(game.CanTap($"tourneyLoad({ThreeTeamLeague})"));

@@ -31,7 +31,7 @@ static class ResultSummaries
         rateUs.AddCloseButton().Calls(payment.OnRatusLater);
         rateUs.Showing(
             new Row(Enumerable.Range(0, 5).Select(star => new Image("icons/star", 72).With(new Bob(height: 4, seconds: 1.2f + 0.1f * star)))),
-            new Paragraph("You are on a winning run! A rating helps more players find the lane."),
+            new Paragraph("Well batted! A rating helps more players find the lane."),
             new Row(
                 new SecondaryButton("Send feedback", "icons/feedback").Calls(payment.OnRatusDislike),
                 new PrimaryButton("Rate now", "icons/star").Calls(payment.OnRatusNow)));

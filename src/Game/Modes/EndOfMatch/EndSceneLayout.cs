@@ -44,9 +44,9 @@ static class EndSceneLayout
         {
             arcadeModeWinScreen = MatchConstants.arcadeModeRuns > 0
                 ? Triumph("Well played!", "prizes/coins-large", innings)
-                : new("Out for a duck", new Image("icons/wicket", 200), PortraitMood.Sad, innings),
+                : ResultPanel.Defeat("Out for a duck", innings),
             tournamentModeWinScreen = Triumph("You won!", "icons/won", chase),
-            tournamentModeLoseScreen = new("Match lost", new Image("icons/wicket", 200), PortraitMood.Sad, chase),
+            tournamentModeLoseScreen = ResultPanel.Defeat("Match lost", chase),
             tournamentModeFinalWinScreen = new("Champions!", cup, PortraitMood.Cheering, chase, cupText),
             tarviKaRajaFinalWinScreen = Triumph("Arena won!", $"badges/arena-{arena.Number}", chase, Acclaim($"You are the Raja of\n{arena.Name}")),
             allTarviKaRajaFinalWinScreen = Triumph("Tarvi Ka Raja!", "trophies/arena-crown", AllArenas(), Acclaim("All three arenas are yours")),
@@ -78,7 +78,9 @@ static class EndSceneLayout
 
     static void OfferWaysOnFromLoss(EndScreenUIScript result, Button rematch)
     {
-        var label = Arena.Current is { } arena ? $"Back to match {arena.CheckpointFor(arena.MatchNumber) + 1} of the ladder" : "Fixtures";
+        var label = Arena.Current is { } arena ? $"Back to match {arena.CheckpointFor(arena.MatchNumber) + 1} of the ladder"
+            : GameConstants.CurrentTourney.IsAtFinal ? "Fixtures"
+            : "Next fixture";
         var onward = new SecondaryButton(label, "icons/next").Calls(result.tournamentLoseContinueButton);
         var list = TourneyList().Calls(result.tourneyLoseLS);
         if (IsTourney)

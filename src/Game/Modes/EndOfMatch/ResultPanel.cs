@@ -6,6 +6,8 @@ public sealed class ResultPanel : Layer
     const float BoardWidth = 520;
     const float StageWidth = 460, StageHeight = 550;
     const float FigureWidth = 130, FigureHeight = 270;
+    const float RoomForPromotion = 60;
+    const float Gloom = 0.6f;
 
     readonly Widget summary;
     readonly Widget summarySlot = new() { Anchor = Anchor.FillWidth };
@@ -22,11 +24,13 @@ public sealed class ResultPanel : Layer
         board.Holding(summarySlot, buttons).At(Anchor.FillWidth);
 
         var stage = new Widget(picture.At(Anchor.Top), Friends(mood).At(Anchor.Bottom)).Sized(StageWidth, StageHeight);
-        if (isHappy)
-            Add(new Confetti());
-        Add(new Row(stage, new Panel(board) { Width = BoardWidth }) { Gap = Spacing.Wide, Margin = new(0, 0, 100, 10) });
+        Add<Widget>(isHappy ? new Confetti() : new Box { Fill = Palette.Dim.Faded(Gloom), Anchor = Anchor.Fill });
+        Add(new Row(new Panel(board) { Width = BoardWidth }, stage) { Gap = Spacing.Wide, Margin = new(0, 0, RoomForPromotion, 0) });
         Hide();
     }
+
+    public static ResultPanel Defeat(string headline, Widget summary) =>
+        new(headline, new Image("trophies/knocked-out", 260), PortraitMood.Sad, summary);
 
     /// <summary>Adds buttons down the board. The back key presses <paramref name="wayOut"/>.</summary>
     public void Offer(Button wayOut, params IEnumerable<Widget> rows)
@@ -42,8 +46,6 @@ public sealed class ResultPanel : Layer
         summarySlot.Add(summary);
         Show();
     }
-
-    protected override void Draw(SKCanvas canvas) => canvas.DrawRect(Bounds, Paints.Fill(Palette.Dim.Faded(0.55f)));
 
     /// <summary>The captain between two friends, the girl among them if she is in the side.</summary>
     static Row Friends(PortraitMood mood)

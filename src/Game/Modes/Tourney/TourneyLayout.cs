@@ -89,7 +89,7 @@ static class TourneyLayout
         {
             Margin = new Insets(0, Spacing.Normal),
         };
-        var panel = menu.AddPopup(new ResultPanel("Knocked out", new Image("trophies/knocked-out", 260), PortraitMood.Sad, story));
+        var panel = menu.AddPopup(ResultPanel.Defeat("Knocked out", story));
         panel.Offer(new PrimaryButton("To the tourneys", "icons/trophy").Calls(KnockoutScript.homeButtonHandler));
         return new KnockoutScript { knockedOutParent = panel, ChampionText = champion };
     }
