@@ -35,7 +35,9 @@ public sealed class BatterFigure : Person
     public void ReachFor(Vector3 ball, float seconds = ContactSeconds)
     {
         var pose = Animator.Clip.Track.At(seconds);
-        reach = Reach.For(pose, Placement.FromStreet(pose, ball), Animator.Elapsed, seconds);
+
+        // Asked at the very contact, the whole downswing is bent after the fact, so that its swish leads to the ball.
+        reach = Reach.For(pose, Placement.FromStreet(pose, ball), Animator.Elapsed < seconds ? Animator.Elapsed : 0, seconds);
         lastElapsed = Animator.Elapsed;
     }
 
