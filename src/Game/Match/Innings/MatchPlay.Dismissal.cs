@@ -36,6 +36,7 @@ public sealed partial class MatchPlay
             SoundManager.PlayFielderSound(Sounds.Appeal);
 
         IsDismissing = true;
+        playingBatsman.figure.ShowDismay();
         var offersRevive = MatchManagerScript.totalWicketsAvailable == 1 && Device.IsOnline && showRevive;
         Run(offersRevive ? ReviveSequence() : BatsmanOutSequence());
     }

@@ -37,6 +37,7 @@ sealed class PeopleChapter : IGalleryChapter
 
         foreach (var signal in Enum.GetValues<UmpireActions>())
             ShowClip(game, gallery, $"umpire-{signal}", new UmpireFigure(), (int)signal);
+        ShowClip(game, gallery, "batter-Dejected", new BatterFigure(Looks.Batters[0]), BatterClips.Dejected);
         ShowClip(game, gallery, "non-striker", new NonStrikerFigure(Looks.Of(CharacterEnum.Girl01)), 0);
 
         var release = new Meeting(BowlerClips.RunUpSeconds, BowlerFigure.ReleasePoint, Frame: 8);

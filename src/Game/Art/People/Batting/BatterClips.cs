@@ -3,16 +3,19 @@ namespace TarviCricket.Game.Art;
 /// <summary>The stance, the walk-in and the strokes. The bowler is ahead (+z) and the off side is to the right (+x).</summary>
 public static class BatterClips
 {
+    /// <summary>The one clip that is not a <see cref="BatsmanShots"/>: the batter hangs his head.</summary>
+    public const int Dejected = -1;
+
     static readonly Pose Stance = new()
     {
         Hips = new(-7, 60, 0), Lean = new(22, 6), HipTurn = 70, ChestTurn = 56, HeadTurn = 72,
         LeftFoot = new(9, 0, 24, Turn: 60), RightFoot = new(-13, 0, -18, Turn: 95),
-        LeftHand = new(29, 69, 2), Bat = new(3, -9, -2), Grip = 1, Face = Expression.Focused,
+        LeftHand = new(27, 70, 0), Bat = new(0.2f, -9, -2.5f), Grip = 1, Face = Expression.Focused,
     };
 
-    static readonly Pose Tap = Stance.Swayed(0, 1.5f) with { LeftHand = new(31, 73, 0), Bat = new(5, -8, -3) };
+    static readonly Pose Tap = Stance.Swayed(0, 1.5f) with { LeftHand = new(29, 76, -1), Bat = new(1.2f, -9, -4) };
 
-    static readonly Pose Poised = Stance.Swayed(0, 2) with { LeftHand = new(33, 76, -4), Bat = new(6, -3, -6), HeadTurn = 70 };
+    static readonly Pose Poised = Stance.Swayed(0, 2) with { LeftHand = new(33, 79, -4), Bat = new(6, 0, -6), HeadTurn = 70 };
 
     static readonly Pose Backlift = Stance with
     {
@@ -75,6 +78,23 @@ public static class BatterClips
         Face = Expression.Focused,
     };
 
+    static readonly Pose Slump = Stance with
+    {
+        Hips = new(-6, 64, 0),
+        Lean = new(14, -4),
+        HipTurn = 110,
+        ChestTurn = 135,
+        HeadTurn = 135,
+        Nod = 34,
+        LeftFoot = new(10, 0, 10, Turn: 105),
+        RightFoot = new(-15, 0, -12, Turn: 150),
+        LeftHand = new(26, 62, 4),
+        RightHand = new(-16, 56, -20),
+        Bat = new(2.5f, -7, 4),
+        Grip = 0,
+        Face = Expression.Sad,
+    };
+
     public static readonly IReadOnlyDictionary<int, Clip<Pose>> All = new Dictionary<int, Clip<Pose>>
     {
         [(int)BatsmanShots.Stance] = PoseClip.Loop(
@@ -82,6 +102,12 @@ public static class BatterClips
             new(1.4f, Poised), new(1.9f, Poised.Swayed(0.5f, -2)), new(2.3f, Poised), new(2.8f, Stance)),
 
         [(int)BatsmanShots.Entry] = WalkIn(),
+
+        [Dejected] = PoseClip.Once(
+            new(0, Slump.Swayed(0, 2) with { Lean = default, Nod = 0, Face = Expression.Surprised }),
+            new(0.45f, Slump.Swayed(0, 2) with { Lean = new(-4, 0), Nod = -10, Face = Expression.Surprised }),
+            new(0.75f, Slump),
+            new(2.2f, Slump with { HeadTurn = 150 })) with { FadeIn = 0 },
 
         [(int)BatsmanShots.StraightDrive] = Stroke(
             down: Stride with { ChestTurn = 75, LeftHand = new(42, 84, 22), Bat = new(5, -4, -7) },
@@ -110,8 +136,8 @@ public static class BatterClips
             }),
 
         [(int)BatsmanShots.Hook] = Stroke(
-            down: BackFoot with { ChestTurn = 80, LeftHand = new(40, 96, 4), Bat = new(8, 2, -5) },
-            contact: BackFoot with { LeftHand = new(32, 92, 38), Bat = new(8, -1, 5) },
+            down: BackFoot with { ChestTurn = 80, LeftHand = new(32, 100, 8), Bat = new(5, 7, -3) },
+            contact: BackFoot with { ChestTurn = 35, LeftHand = new(18, 90, 40), Bat = new(7, -1, 6) },
             through: BackFoot with
             {
                 HipTurn = 0,
@@ -142,7 +168,7 @@ public static class BatterClips
 
         [(int)BatsmanShots.Sweep] = Stroke(
             down: Kneeling with { ChestTurn = 80, LeftHand = new(46, 72, 16), Bat = new(8, 2, -5) },
-            contact: Kneeling with { LeftHand = new(36, 52, 48), Bat = new(8, -4, 3) },
+            contact: Kneeling with { LeftHand = new(28, 52, 46), Bat = new(7, -4, 4) },
             through: Kneeling with { ChestTurn = -10, HeadTurn = -20, LeftHand = new(2, 54, 58), Bat = new(-5, -2, 8) },
             finish: Kneeling with
             {
@@ -185,8 +211,8 @@ public static class BatterClips
     {
         static Pose BatOnShoulder(Pose pose) => pose with { LeftHand = new(-20, 92, 22), Bat = new(-1, 6, -8) };
         var jog = Gait.Run with { Stride = 150, KneeLift = 16, Lean = 7 };
-        var steps = jog.Between(new(-2.6f, 0, -0.5f), new(-0.15f, 0, 0), 0, 1, BatOnShoulder);
-        return PoseClip.Once([.. steps, new(1.3f, Poised), new(1.5f, Stance)])
+        var steps = jog.Between(new(-2.3f, 0, -0.4f), new(-0.15f, 0, 0), 0, 0.75f, BatOnShoulder);
+        return PoseClip.Once([.. steps, new(0.98f, Tap), new(1.15f, Stance)])
             with { FadeIn = 0 };
     }
 }

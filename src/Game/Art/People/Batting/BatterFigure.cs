@@ -9,18 +9,32 @@ public sealed class BatterFigure : Person
     const float SwishFrom = 0.06f, SwishUntil = 0.3f, SwishSeconds = 0.13f;
     const int SwishSteps = 14;
 
+    /// <summary>A batter who is caught has this long to admire the stroke before it sinks in.</summary>
+    const float AdmireSeconds = 0.65f;
+
+    const float EntryFadeSeconds = 0.15f, DismayFadeSeconds = 0.25f;
+
+    /// <summary>The part of the camera's frame in which the walk-in begins.</summary>
+    static readonly SKRect EntryRoom = new(80, 360, 480, 720);
+
     Reach? reach;
+    bool isOut;
+    Pose beforeDismay;
     float lastElapsed;
 
     public BatterFigure(Look look) : base(look, BatterClips.All) =>
         (Position, Heading, Bat) = (StreetPlan.Striker, 0, BatVariations.WoodenPlank);
 
-    public override Pose Pose => Bent(Animator.Value, Animator.Elapsed);
+    public override Pose Pose => Animator.Playing == BatterClips.Dejected
+        ? Pose.Blend(beforeDismay, Animator.Value, Ease.InOut.Apply(Animator.Elapsed / DismayFadeSeconds))
+        : Bent(Animator.Value, Animator.Elapsed);
 
     /// <summary>The middle of the blade, in the street.</summary>
     public Vector3 SweetSpot => ToStreet(new Skeleton(Pose).SweetSpot);
 
-    bool IsSameStroke => Animator.Playing != (int)BatsmanShots.Stance && Animator.Elapsed >= lastElapsed;
+    bool IsInStroke => Animator.Playing is not ((int)BatsmanShots.Stance or (int)BatsmanShots.Entry or BatterClips.Dejected);
+
+    bool IsSameStroke => IsInStroke && Animator.Elapsed >= lastElapsed;
 
     /// <summary>Where a stroke meets the ball when it isn't bent.</summary>
     public static Vector3 ContactPointOf(BatsmanShots stroke)
@@ -41,21 +55,40 @@ public sealed class BatterFigure : Person
         lastElapsed = Animator.Elapsed;
     }
 
+    /// <summary>Has the batter hang his head, once any stroke is finished.</summary>
+    public void ShowDismay() => isOut = true;
+
     public override void Draw(SKCanvas canvas, in Camera camera)
     {
-        if (Animator.Playing is not ((int)BatsmanShots.Stance or (int)BatsmanShots.Entry or (int)BatsmanShots.Defense))
+        if (IsInStroke && Animator.Playing != (int)BatsmanShots.Defense)
             DrawSwish(canvas, camera);
+
+        // There is no time to walk in from beyond the window's edge, so he fades in on the way.
+        var state = Animator.Playing == (int)BatsmanShots.Entry && Animator.Elapsed < EntryFadeSeconds
+            ? canvas.SaveLayer(EntryRoom, Paints.Fill(Palette.White.Faded(Animator.Elapsed / EntryFadeSeconds)))
+            : canvas.Save();
         base.Draw(canvas, camera);
+        canvas.RestoreToCount(state);
     }
 
     protected override void OnFrame()
     {
+        if (isOut && (!IsInStroke || Animator.Elapsed > AdmireSeconds))
+        {
+            (isOut, beforeDismay) = (false, Pose);
+            Play(BatterClips.Dejected);
+        }
+
         if (!IsSameStroke)
             reach = null;
         lastElapsed = Math.Min(Animator.Elapsed, ContactSeconds);
     }
 
-    Pose Bent(in Pose pose, float seconds) => reach is { } bend && IsSameStroke ? bend.Bend(pose, seconds) : pose;
+    /// <summary>A stroke that reached for no ball has missed, and ends without its grin.</summary>
+    Pose Bent(in Pose pose, float seconds) =>
+        reach is { } bend && IsSameStroke ? bend.Bend(pose, seconds)
+        : pose.Face == Expression.Happy ? pose with { Face = Expression.Surprised }
+        : pose;
 
     /// <summary>The air that the blade has just cut: the swing itself is over too quickly to follow.</summary>
     void DrawSwish(SKCanvas canvas, in Camera camera)

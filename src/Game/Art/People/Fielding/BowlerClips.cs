@@ -142,8 +142,8 @@ public static class BowlerClips
             Face = Expression.Focused,
         }, Ease.Linear),
         new(start + 0.65f, Watching, Ease.Out),
-        new(start + 1.1f, Watching.Swayed(0, 4) with { Lean = new(0, 6) }),
-        .. Jog.Between(PulledUp, default, start + 1.3f, start + 2.75f),
-        new(start + 3, Waiting),
+        new(start + 1.65f, Watching.Swayed(0, 4) with { Lean = new(0, 6) }),
+        .. Jog.Between(PulledUp, default, start + 1.85f, start + 3.1f),
+        new(start + 3.3f, Waiting),
     ];
 }
