@@ -6,7 +6,7 @@ sealed class PrizeWheel : Widget
     public const float Size = 560;
 
     const float FaceRadius = 246;
-    const float PrizeRadius = 172;
+    const float PrizeRadius = 176;
     const float BulbRadius = 261, BulbSize = 7;
     const int Bulbs = 24;
 
@@ -75,8 +75,8 @@ sealed class PrizeWheel : Widget
             : (prize.Name.Split(' ')[0], prize.Name.Split(' ')[1].ToLowerInvariant());
         var at = Towards(MiddleOf(prize.Segment)) * PrizeRadius;
         return new Column(
-            new Image(PictureOf(prize), 90),
-            new Label(amount, TextStyles.Outlined(26, Palette.White)),
+            new Image(PictureOf(prize), 80),
+            new Label(amount, TextStyles.Outlined(24, Palette.White)),
             new Caption(unit) { Colour = ColourOf(prize.Segment) == Palette.Cream ? Palette.Ink : Palette.White })
         {
             Gap = -3,

@@ -42,7 +42,7 @@ static class GearLayout
             row.getButton.Calls(tab.getItemHandler, item),
             row.equipButton.Calls(tab.equipHandler, item),
             row.checkMark)
-        { Height = ButtonHeight, Anchor = Anchor.FillWidth };
+        { Height = ButtonHeight, Anchor = Anchor.FillWidth, Margin = new Insets(0, 4) };
 
         var about = new Label(range[item].About, TextStyles.Body with { Size = 16 }) { Wraps = true, Height = AboutHeight };
         var content = new Column(stage, new Strong(range[item].Name)) { Gap = Spacing.Tight, Anchor = Anchor.Fill };
