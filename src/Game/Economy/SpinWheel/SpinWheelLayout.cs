@@ -24,7 +24,7 @@ static class SpinWheelLayout
             closeBtn = MenuScreen.BackButton(menu.Modes.spinWheelSkip),
             resultPopup = new Layer(result, new Confetti { IsPassive = true }).Hidden(),
             resultText = new Label("", TextStyles.Outlined(44, Palette.White)),
-            ResultPicture = new Showpiece("", 210) { Margin = Spacing.Normal },
+            ResultPicture = new Showpiece("", 176) { Margin = Spacing.Normal },
             Wallet = menu.Wallet,
             mainMenu = menu.Main,
         };
