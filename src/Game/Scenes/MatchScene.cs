@@ -41,6 +41,7 @@ static class MatchScene
             arcade.Node,
             match.runsDisplay,
             match.timerDisplay,
+            ChallengesLayout.Banner(),
             match.pauseButton.Calls(match.pauseScript.PauseGame),
             match.pauseScript.Node,
             match.reviveManager.Node);

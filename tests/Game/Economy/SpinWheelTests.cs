@@ -22,7 +22,7 @@ public class SpinWheelTests
         for (var spins = 0; spins < 80 && landedOn.Count < Segments.Count; spins++)
         {
             (StoreConstants.coinBalance, StoreConstants.rematchesBalance, GameConstants.SpinCount) = (0, 0, 1);
-            game.Tap("back", "spinWheel", "SpinTheWheel");
+            game.Tap("spinWheelSkip", "spinWheel", "SpinTheWheel");
             var paid = (StoreConstants.coinBalance, StoreConstants.rematchesBalance, GameConstants.SpinCount);
             game.WaitUntil(() => wheel.Wheel.Speed == 0);
             Assert.False(wheel.resultPopup.IsActive);
@@ -49,7 +49,7 @@ public class SpinWheelTests
 
         game.WaitForSpinResult();
         game.StepBack();
-        Assert.True(game.CanTap("SpinTheWheel") && game.CanTap("back"));
+        Assert.True(game.CanTap("SpinTheWheel") && game.CanTap("spinWheelSkip"));
         game.StepBack();
         Assert.True(game.CanTap("loadMode1") && game.CanTap("loadCoinScreenInShop"));
     }

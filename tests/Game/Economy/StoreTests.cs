@@ -29,6 +29,34 @@ public class StoreTests
     }
 
     [Fact]
+    public void Each_item_bought_over_a_paused_match_is_seen_when_play_goes_on()
+    {
+        using var game = new GameDriver();
+        (StoreConstants.coinBalance, StoreConstants.rematchesBalance) = (26_500, 0);
+        game.StartArcadeFromMenu();
+        var match = game.Match();
+
+        foreach (var (gear, item) in Gear.All.SelectMany(gear => gear.Items.Skip(1).Select(item => (gear, item))))
+        {
+            game.Tap("PauseGame", "rematchButtonHandler");
+            Assert.True(game.CanTap("rematchHandler(1)"));
+            game.Buy(gear, item);
+            game.Back();
+            Assert.Equal((SceneNames.Match, 0), (game.Scene, Time.Scale));
+
+            game.Tap("PauseGame");
+            game.WaitUntil(() => !GameConstants.isPaused);
+            var seen = gear == Gear.Bats ? (int)match.playingBatsman.figure.Bat!
+                : gear == Gear.Balls ? (int)match.shotBall01.ballSprite.Kind
+                : match.Stumps.Index().Single(stumps => stumps.Item.Node.IsLive).Index;
+            Assert.Equal(item - 1, seen);
+        }
+
+        Assert.Equal(0, StoreConstants.coinBalance);
+        Assert.True(AchievementsScript.isCostliestBatPurchasedAchieved.IsRaised);
+    }
+
+    [Fact]
     public void A_player_one_coin_short_keeps_everything_and_is_led_to_the_free_coins()
     {
         using var game = new GameDriver();

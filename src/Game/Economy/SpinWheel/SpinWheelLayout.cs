@@ -21,7 +21,7 @@ static class SpinWheelLayout
                 Anchor = Anchor.FillWidth,
             },
             spinCountText = new Label("", TextStyles.Banner),
-            closeBtn = MenuScreen.BackButton(menu.Modes.spinWheelSkip),
+            closeBtn = MenuScreen.BackButton(menu.Modes.spinWheelSkip).Named(nameof(menu.Modes.spinWheelSkip)),
             resultPopup = new Layer(result, new Confetti { IsPassive = true }).Hidden(),
             resultText = new Label("", TextStyles.Outlined(44, Palette.White)),
             ResultPicture = new Showpiece("", 176) { Margin = Spacing.Normal },
@@ -46,7 +46,7 @@ static class SpinWheelLayout
     { Height = PrizeWheel.Size + 56 };
 
     static Widget Board(SpinWheel wheel) => new Column(
-        new Portrait(Looks.Batters[4], BoardWidth, 200) { Mood = PortraitMood.Cheering, Framing = PortraitFraming.HeadAndShoulders, Turn = -12 },
+        new Portrait(Looks.Batters[4], BoardWidth, 170) { Mood = PortraitMood.Cheering, Framing = PortraitFraming.HeadAndShoulders, Turn = -12 },
         new Panel(
             new Column(
                 new Title("Lucky Wheel"),

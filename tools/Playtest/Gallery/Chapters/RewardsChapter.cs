@@ -21,6 +21,16 @@ sealed class RewardsChapter : IGalleryChapter
         }
 
         gallery.Screen("daily-reward-later", settleSeconds: 8);
+
+        game.Tap("close");
+        DailyChallengesUIHandler.todaysChallenges[2] = new()
+        {
+            desc = "Win a match without losing a wicket", difficulty = "hard", type = "wickets-lost", reward = 400,
+        };
+        game.StartArcadeFromMenu();
+        game.WaitForBall();
+        Events.Broadcast(MessengerTerms.DAILY_CHALLENGES_WICKETS_LOST, 0);
+        gallery.Screen("challenge-banner");
     }
 
     static void ShowWheel(GameDriver game, Gallery gallery)
@@ -32,8 +42,8 @@ sealed class RewardsChapter : IGalleryChapter
         gallery.Screen("wheel-at-rest", settleSeconds: 8.7);
         gallery.Screen("wheel-result", settleSeconds: 2);
         GameConstants.SpinCount = 0;
-        game.Tap("ClosePopup", "back", "spinWheel");
+        game.Tap("ClosePopup", "spinWheelSkip", "spinWheel");
         gallery.Screen("wheel-no-spins");
-        game.Tap("back");
+        game.Tap("spinWheelSkip");
     }
 }
