@@ -18,5 +18,6 @@ public sealed class DailyRewardsCanvasEdited : DailyRewardsView
         Shelf.Add(DailyRewardsLayout.Page(tiles, OnClaimClick).With(new ScrollSnapRect3(() => (day - 1) % DaysPerPage)));
     }
 
-    protected override void UpdateUI() => ShowHide(dailyRewards.availableReward > 0 ? dailyRewards.availableReward : dailyRewards.lastReward);
+    protected override void UpdateUI() =>
+        ShowHide(dailyRewards.availableReward > 0 ? dailyRewards.availableReward : dailyRewards.lastReward);
 }

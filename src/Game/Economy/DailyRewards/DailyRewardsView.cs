@@ -34,7 +34,7 @@ public abstract class DailyRewardsView : Component
         if (dailyRewards.IsCheckDue)
             Recheck();
         else if (txtTimeDue.IsActive && dailyRewards.TimeLeft is var left && left != timeShown)
-            (timeShown, txtTimeDue.Text) = (left, $"Return in {left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2} to claim your reward");
+            (timeShown, txtTimeDue.Text) = (left, $"Return in {left:hh\\:mm\\:ss} to claim your reward");
     }
 
     void Advance(TimeSpan time)

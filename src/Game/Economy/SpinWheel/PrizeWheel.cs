@@ -1,6 +1,6 @@
 namespace TarviCricket.Game.Economy;
 
-/// <summary>A fairground wheel that follows a <see cref="Flywheel"/>: painted segments, a rim of bulbs and a flapping pointer.</summary>
+/// <summary>A fairground wheel that follows a <see cref="Flywheel"/>: prizes, a rim of bulbs and a flapping pointer.</summary>
 sealed class PrizeWheel : Widget
 {
     public const float Size = 560;
@@ -61,7 +61,7 @@ sealed class PrizeWheel : Widget
     }
 
     /// <summary>The direction that many degrees clockwise from straight up.</summary>
-    static Vector2 Towards(float degrees) => new(MathF.Sin(float.DegreesToRadians(degrees)), -MathF.Cos(float.DegreesToRadians(degrees)));
+    static Vector2 Towards(float degrees) => new(float.SinPi(degrees / 180), -float.CosPi(degrees / 180));
 
     /// <summary>The wheel turns clockwise, so its segments follow each other the other way round.</summary>
     static float MiddleOf(int segment) => (1 - segment) * Flywheel.SegmentAngle;

@@ -5,6 +5,7 @@ public sealed class SpinWheel : Component
 {
     const float SecondsWithoutDrag = 1.5f;
     const float SecondsToResult = 12;
+    const string Reminder = "Your Daily Bonus is here! Spin the wheel to collect it!";
 
     public required Flywheel Wheel { get; init; }
 
@@ -31,7 +32,7 @@ public sealed class SpinWheel : Component
 
     public void SpinTheWheel()
     {
-        Device.Notifications.Schedule((int)TimeSpan.SecondsPerDay, Build.Title, "Your Daily Bonus is here! Spin the wheel to collect it!");
+        Device.Notifications.Schedule((int)TimeSpan.SecondsPerDay, Build.Title, Reminder);
         if (GameConstants.SpinCount <= 0)
         {
             GAHelper.LogEvent("Spin", "Not Enough Spins");

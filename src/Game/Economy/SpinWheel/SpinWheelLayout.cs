@@ -46,7 +46,7 @@ static class SpinWheelLayout
     { Height = PrizeWheel.Size + 56 };
 
     static Widget Board(SpinWheel wheel) => new Column(
-        new Portrait(Looks.Batters[4], BoardWidth, 170) { Mood = PortraitMood.Cheering, Framing = PortraitFraming.HeadAndShoulders, Turn = -12 },
+        new Portrait(Looks.Batters[4], BoardWidth, 170) { Mood = PortraitMood.Cheering, Framing = PortraitFraming.HeadAndShoulders },
         new Panel(
             new Column(
                 new Title("Lucky Wheel"),

@@ -5,7 +5,7 @@ static class ChallengesLayout
     const float CardWidth = 340, CardHeight = 452;
     const float BannerWidth = 330;
 
-    static readonly IReadOnlyDictionary<string, (string Name, SKColor Colour)> Difficulties = new Dictionary<string, (string, SKColor)>
+    static readonly IReadOnlyDictionary<string, (string, SKColor)> Difficulties = new Dictionary<string, (string, SKColor)>
     {
         ["easy"] = ("Easy", Palette.Teal),
         ["medium"] = ("Medium", Palette.Blue),
@@ -14,8 +14,7 @@ static class ChallengesLayout
 
     public static void AddTo(MenuFrame menu)
     {
-        var screen = new MenuScreen("Daily challenges", back: () => Events.Broadcast(MessengerTerms.CHALLENGES_SCREEN_VISIBILITY, false))
-            .Hidden();
+        var screen = new MenuScreen("Daily challenges", back: BackBtnHandler.StepBack).Hidden();
         var handler = new DailyChallengesUIHandler { dailyChallengesScreen = screen, Cards = new Row { Gap = Spacing.Wide } };
         screen.Showing(new Column(
             handler.Cards,
@@ -58,15 +57,13 @@ static class ChallengesLayout
             Padding = Spacing.Tight,
             Anchor = Anchor.FillWidth,
         };
-        var reward = new Row(new Image("icons/coin", 40), new Figure($"{challenge.reward}") { Colour = Palette.Marigold }) { Gap = Spacing.Tight };
+        var reward = new Row(new Image("icons/coin", 40), new Figure($"{challenge.reward}") { Colour = Palette.Marigold });
         if (challenge.isComplete)
             reward.Holding(new Spacer(), new Image("icons/check", 36), new Strong("Done")).At(Anchor.FillWidth);
 
+        var bar = new Card(reward) { Fill = challenge.isComplete ? Palette.Teal : Palette.Well, Padding = new Insets(20, 10) };
         return new Panel(
-            new Column(
-                picture,
-                new Widget(Description(challenge.desc, size: 24, Align.Center)).Growing(),
-                new Card(reward) { Fill = challenge.isComplete ? Palette.Teal : Palette.Well, Padding = new Insets(20, 10), Anchor = Anchor.FillWidth })
+            new Column(picture, new Widget(Description(challenge.desc, size: 24, Align.Center)).Growing(), bar.At(Anchor.FillWidth))
             { Gap = Spacing.Tight, Anchor = Anchor.Fill })
         { Width = CardWidth, Height = CardHeight, Padding = Spacing.Normal };
     }

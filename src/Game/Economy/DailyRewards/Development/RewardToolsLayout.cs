@@ -11,7 +11,7 @@ static class RewardToolsLayout
     { Gap = Spacing.Tight };
 
     public static Button PlainButton(string text) =>
-        new TextButton(text, null, Palette.Raised, new(16, Palette.White), PlainButtonHeight) { Anchor = Anchor.FillWidth, Radius = 8 };
+        new TextButton(text, null, Palette.Raised, new(16, Palette.White), PlainButtonHeight) { Anchor = Anchor.FillWidth };
 
     static Popup RewardGrid()
     {

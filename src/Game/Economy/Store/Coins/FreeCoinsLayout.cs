@@ -34,7 +34,8 @@ static class FreeCoinsLayout
 
         var ways = new Column([new Heading("More ways to earn").At(Anchor.Left), .. WaysToEarn.Select(Way)]) { Gap = 14 };
         var shopkeeper = new Portrait(Looks.Umpire, 240, 340) { Mood = PortraitMood.Waving, Turn = -15 };
-        return new Row(offer, new Well(new Row(ways, shopkeeper) { Gap = Spacing.Wide }).Growing()) { Anchor = Anchor.Fill }.With(tab);
+        var advice = new Well(new Row(ways, shopkeeper) { Gap = Spacing.Wide });
+        return new Row(offer, advice.Growing()) { Anchor = Anchor.Fill }.With(tab);
     }
 
     static Widget Way((string Icon, string Text) way) => new Row(new Image(way.Icon, 48), new Strong(way.Text)).At(Anchor.Left);

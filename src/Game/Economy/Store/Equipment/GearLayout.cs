@@ -13,7 +13,8 @@ static class GearLayout
         var rows = range.Gear.Items.Select(item => Row(range, item)).ToList();
         var tab = new GearScreenUIScript { Gear = range.Gear, Rows = rows, Offer = Offer(range, popup) };
         popup.AddCloseButton().Calls(tab.hideAllPopups);
-        return StoreLayout.Counter(range.Advice, range.Gear.Items.Zip(rows, (item, row) => ItemCard(range, item, row, tab))).With(tab);
+        var cards = range.Gear.Items.Zip(rows, (item, row) => ItemCard(range, item, row, tab));
+        return StoreLayout.Counter(range.Advice, cards).With(tab);
     }
 
     static StoreScreenVisibilityScript Row(GearRange range, int item) => new(range, item)
@@ -79,7 +80,9 @@ static class GearLayout
         popup.With(offer).Showing(
             offer.Picture,
             offer.About,
-            new Row(new Chip(new Image("icons/coin", 40), offer.Price), new PrimaryButton("Buy and use").Calls(offer.buyButtonHandler)));
+            new Row(
+                new Chip(new Image("icons/coin", 40), offer.Price),
+                new PrimaryButton("Buy and use").Calls(offer.buyButtonHandler)));
         return offer;
     }
 }

@@ -27,7 +27,8 @@ public sealed class StoreUnlockerScript : Component
     {
         Events.Broadcast(MessengerTerms.STORE_NO_COIN, StoreTabs.Coins);
         var figures = Conditions.Select(figure => Prefs.GetInt(range.Gear.FigureKey(item, figure)));
-        GAHelper.LogEvent($"Not Enough Coins {range.Gear.Kind}", "Condtions", $"{range[item].PurchaseName} - {string.Join(" - ", figures)}", 1);
+        var label = $"{range[item].PurchaseName} - {string.Join(" - ", figures)}";
+        GAHelper.LogEvent($"Not Enough Coins {range.Gear.Kind}", "Condtions", label, 1);
     }
 
     static void Sell(GearRange range, int item)
