@@ -65,7 +65,7 @@ public class StoreTests
 
         game.Buy(Gear.Stumps, 2);
         Assert.True(game.Sees("Not enough coins"));
-        game.Tap("close", "hideAllPopups", "loadScreen(RematchScreen)", "rematchHandler(1)");
+        game.Tap("close", "loadScreen(RematchScreen)", "rematchHandler(1)");
         Assert.Equal((999, 10, 1), (StoreConstants.coinBalance, StoreConstants.rematchesBalance, Gear.Stumps.Equipped));
 
         game.Tap("loadScreen(CoinScreen)", "buyFreeCoins", "loadScreen(RematchScreen)", "rematchHandler(1)");

@@ -21,7 +21,7 @@ static class StoreLayout
         var store = new StoreUIScript { Tabs = tabs, noCoinPopup = noCoinPopup };
 
         noCoinPopup.Showing(
-            new Image("prizes/empty-purse", 150),
+            new Image("prizes/empty-purse", 190),
             new Paragraph("Win matches, spin the wheel or pick up the free coins, and then come back."),
             new PrimaryButton("Get coins", "icons/coin").Calls(store.loadScreen, StoreTabs.Coins).Calls("close", noCoinPopup.Hide));
 

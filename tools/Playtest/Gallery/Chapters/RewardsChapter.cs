@@ -25,7 +25,10 @@ sealed class RewardsChapter : IGalleryChapter
         game.Tap("close");
         DailyChallengesUIHandler.todaysChallenges[2] = new()
         {
-            desc = "Win a match without losing a wicket", difficulty = "hard", type = "wickets-lost", reward = 400,
+            desc = "Win a match without losing a wicket",
+            difficulty = "hard",
+            type = "wickets-lost",
+            reward = 400,
         };
         game.StartArcadeFromMenu();
         game.WaitForBall();

@@ -19,11 +19,16 @@ public sealed class GearScreenUIScript : Component
 
     public void hideAllPopups() => Offer.Node.Hide();
 
-    protected override void OnEnable() => Listen(MessengerTerms.REFRESH_STORE, _ =>
+    /// <summary>An offer closes once it is answered, by a sale or by a refusal.</summary>
+    protected override void OnEnable()
     {
-        hideAllPopups();
-        refreshButtons();
-    });
+        Listen(MessengerTerms.STORE_NO_COIN, _ => hideAllPopups());
+        Listen(MessengerTerms.REFRESH_STORE, _ =>
+        {
+            hideAllPopups();
+            refreshButtons();
+        });
+    }
 
     protected override void OnDisable() => hideAllPopups();
 
