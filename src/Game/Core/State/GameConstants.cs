@@ -29,7 +29,7 @@ public static partial class GameConstants
     public static bool isContinueTapped;
 
     /// <summary>Set on the way back from a match, so that the menu reopens the screen the player came from.</summary>
-    public static bool ShowTourneyScreen, ShowArcadeScreen, ShowTKRScreen;
+    public static bool ShowTourneyScreen, ShowArcadeScreen;
 
     public static string Rate_Us_Link => Settings.Current.StoreLink;
 

@@ -30,7 +30,7 @@ static class ArenaLayout
         var status = new ArenaStatusScript(arena)
         {
             Padlock = new Box(new Image("icons/lock", 96)) { Fill = Palette.Dim, Radius = 18, Anchor = Anchor.Fill },
-            Crown = new Image("trophies/arena-crown", 110).At(Anchor.TopRight, -12),
+            Crown = new Image("trophies/arena-crown", 110).At(Anchor.TopRight, -12, -48).With(new SetAlphaHitThreshold()),
             Status = new Strong { Colour = Palette.Yellow },
         };
         var picture = new Widget(new Image(Venue.Of(arena).Picture, PictureWidth, PictureHeight), status.Padlock, status.Crown);

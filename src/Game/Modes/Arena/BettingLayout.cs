@@ -16,20 +16,15 @@ static class BettingLayout
                 new Paragraph("You do not have enough coins for any stake.\nWin some in the arcade or pick up the free ones in the shop."),
                 new Row(WalletChips.Coins(), new PrimaryButton("Get coins", "icons/coin").Calls(ShopButtonUIHandler.loadCoinScreenInShop))),
         };
+        var start = new PrimaryButton("Start the match", "icons/play").Calls(new TarviKaRajaScript(menu.Launcher).startTheGame);
         betting.lowerParent.Holding(
             new Label("Choose your stake. Lose the match and it is gone.", TextStyles.Body),
             new Row(betting.Toggles.Select((toggle, index) => toggle.Calls(betting.selectedBet, index + 1))),
-            new Row(WalletChips.Coins(), new PrimaryButton("Start the match", "icons/play").Calls(new TarviKaRajaScript(menu.Launcher).startTheGame))
-            {
-                Margin = new(0, Spacing.Tight, 0, 0),
-            });
+            new Row(WalletChips.Coins(), start) { Margin = new(0, Spacing.Tight, 0, 0) });
 
+        var teams = new Row(betting.playerTeamText, new Caption("vs") { Width = 24 }, betting.opponentTeamText);
         var popup = menu.AddPopup("betting", new Popup("", width: 700)).Showing(
-            new Well(new Column(new Row(betting.playerTeamText, new Caption("vs"), betting.opponentTeamText), betting.targetText) { Gap = 4 })
-            {
-                Anchor = Anchor.FillWidth,
-                Padding = 12,
-            },
+            new Well(new Column(teams, betting.targetText) { Gap = 4 }) { Anchor = Anchor.FillWidth, Padding = 12 },
             betting.lowerParent,
             betting.noCoinsParent);
         popup.Title.With(new SetTarviName());

@@ -5,7 +5,7 @@ public sealed class LadderRung : Box
 {
     const float MarkSize = 50;
 
-    readonly Label opponent = new("", new(18, Palette.White)) { Wraps = true, MayShorten = true, Height = 66, Anchor = Anchor.FillWidth };
+    readonly Label opponent = new("", new(18, Palette.White)) { Wraps = true, MostLines = 2, MayShorten = true };
     readonly Node lockMark = new Image("icons/lock", 40);
     readonly Node wonMark = new Image("icons/check", 44).Hidden();
     readonly Node playButton = new IconButton("icons/play", MarkSize) { Colour = Palette.Marigold }.Calls(TarviKaRajaScript.playGame).Hidden();
@@ -13,11 +13,9 @@ public sealed class LadderRung : Box
     public LadderRung(int match, bool isCheckpoint)
     {
         (Width, Height, Radius, Padding, Fill, Border, BorderWidth) = (144, 138, 18, Spacing.Tight, Palette.Card, Palette.Ink, 3);
-        Add(new Column(new Row(new Heading($"{match + 1}"), new Widget(lockMark, wonMark, playButton).Sized(MarkSize, MarkSize)) { Gap = 10 }, opponent)
-        {
-            Gap = 4,
-            Anchor = Anchor.FillWidth,
-        });
+        var mark = new Widget(lockMark, wonMark, playButton).Sized(MarkSize, MarkSize);
+        Add(new Row(new Heading($"{match + 1}"), mark) { Gap = 10 }.At(Anchor.Top, 0, 6));
+        Add(opponent.Sized(null, 62).At(Anchor.BottomEdge));
         if (isCheckpoint)
             Add(new Image("icons/flag", 44).At(Anchor.TopRight, -22, -28));
     }

@@ -3,13 +3,15 @@ namespace TarviCricket.Game.Teams;
 /// <summary>The two screens that show the side as a row of cards.</summary>
 static class LineUpLayout
 {
-    public static IReadOnlyList<BatterCard> Cards() => [.. Side.Members.Select(slot => new BatterCard(slot))];
-
     public static Node Teammates(TournamentUIScript lineUp)
     {
-        var teammates = new TeamMatesCustomNamesScript { Cards = Cards(), playerSelection = lineUp.playerSelection, tournamentUI = lineUp };
-        var player = teammates.Cards[Side.Player];
-        player.Named("player").EditButton.Hide();
+        var teammates = new TeamMatesCustomNamesScript
+        {
+            Cards = [.. Side.Members.Select(member => new BatterCard(member) { IsPassive = member == Side.Player })],
+            playerSelection = lineUp.playerSelection,
+            tournamentUI = lineUp,
+        };
+        teammates.Cards[Side.Player].EditButton.Hide();
         foreach (var (friend, card) in teammates.Cards.Index().Skip(1))
         {
             card.Calls(teammates.StartEditing, friend).EditButton.Calls(teammates.StartEditing, friend);

@@ -8,7 +8,7 @@ public sealed class TeamScreens : Layer
 
     public TeamScreens()
     {
-        Selection = Attach(new PlayerSelectionScript { Slots = LineUpLayout.Cards() });
+        Selection = Attach(new PlayerSelectionScript { Slots = [.. Side.Members.Select(slot => new BatterCard(slot))] });
         ManageTeam = LineUpLayout.ManageTeam(Selection);
         TypeChoice = Add(new MenuScreen("Pick your side").Showing(new Row(fiveOvers, sixOvers) { Gap = 32 }).Hidden());
         Teammates = Add(LineUpLayout.Teammates(ManageTeam).Hidden());
@@ -50,11 +50,12 @@ public sealed class TeamScreens : Layer
 
     static ChoiceCard TypeCard(TeamTypeEnum type, string who, SKColor colour)
     {
-        var side = Side.Members.Take(type.Wickets).Select(member => new Portrait(Looks.Of(Side.CharacterOf(member, type)), 100, 250)
+        // The player stands at the right end, where there is room for the bat.
+        var side = Side.Members.Take(type.Wickets).Reverse().Select(member => new Portrait(Looks.Of(Side.CharacterOf(member, type)), 96, 250)
         {
             Mood = member == Side.Player ? PortraitMood.Ready : Side.IsGirl(member, type) ? PortraitMood.Waving : PortraitMood.Standing,
         });
-        var stage = new Box(new Row(side) { Gap = 0 }) { Fill = colour.Mix(Palette.Cream, 0.45f), Radius = 14, Width = 548, Height = 290 };
+        var stage = new Box(new Row(side) { Gap = 0, Margin = new(0, 0, Spacing.Wide, 0) }) { Fill = colour.Mix(Palette.Cream, 0.45f), Radius = 14, Width = 548, Height = 290 };
         return new(stage, $"{type.Overs} Overs · {type.Wickets} Wickets", who, width: 580) { Colour = colour };
     }
 }

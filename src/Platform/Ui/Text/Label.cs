@@ -28,6 +28,9 @@ public class Label(string text, TextStyle style) : Widget
 
     public bool Wraps { get; init; }
 
+    /// <summary>A wrapping text puts all that is left on this line.</summary>
+    public int MostLines { get; init; } = int.MaxValue;
+
     /// <summary>The text is typed or downloaded, so an ellipsis in it is no flaw of the layout.</summary>
     public bool MayShorten { get; init; }
 
@@ -76,7 +79,7 @@ public class Label(string text, TextStyle style) : Widget
         if (layout is null || Math.Abs(layout.Room - room) > 0.1f)
         {
             layout?.Dispose();
-            layout = new TextLayout(text, style, TextAlign, room, Wraps);
+            layout = new TextLayout(text, style, TextAlign, room, Wraps, MostLines);
         }
 
         return layout;

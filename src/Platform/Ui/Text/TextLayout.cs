@@ -14,10 +14,12 @@ public sealed class TextLayout : IDisposable
     readonly string[] lines;
     SKTextBlob? blob;
 
-    public TextLayout(string text, TextStyle style, Align align, float room, bool wraps)
+    public TextLayout(string text, TextStyle style, Align align, float room, bool wraps, int mostLines)
     {
         (this.style, this.align, Room, Size) = (style, align, room, style.Size);
         lines = wraps ? [.. text.Split('\n').SelectMany(Wrap)] : text.Split('\n');
+        if (lines.Length > mostLines)
+            lines = [.. lines[..(mostLines - 1)], string.Join(' ', lines[(mostLines - 1)..])];
         while (Size > TextStyle.SmallestSize && !lines.All(Fits))
             Size = Math.Max(TextStyle.SmallestSize, Size - 1);
 
