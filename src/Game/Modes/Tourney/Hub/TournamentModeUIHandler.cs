@@ -116,6 +116,7 @@ public sealed class TournamentModeUIHandler : Component
 
         GAHelper.LogEvent($"TM: Select {type.Overs} Overs", currentTourney.name);
         GameConstants.currentTeamType = type;
+        ContactUmpireConstants.isUmpireHired = false;
         Team.Selection.RefreshPlayers2Array();
         if (Cup.Current is { } cup)
         {
