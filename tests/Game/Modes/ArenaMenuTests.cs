@@ -58,7 +58,25 @@ public sealed class ArenaMenuTests : IDisposable
         Assert.False(game.CanTap("hireUmpireHandler"));
         game.Tap("ok", "playGame");
         Assert.True(game.Sees($"TARGET: Score {lowered} in 36 balls"));
-        Assert.Equal(500, StoreConstants.coinBalance);
+
+        game.Tap("closeBetting");
+        game.StartLadderMatch();
+        game.Step();
+        Assert.Equal((lowered, 36), (TournamentSettings.opponentTarget, TournamentSettings.totalBallsAvailable));
+        Assert.Equal((500, false), (StoreConstants.coinBalance, ContactUmpireConstants.isUmpireHired));
+    }
+
+    [Fact]
+    public void The_unlock_popup_sends_the_player_shopping_and_opens_the_arena_afterwards()
+    {
+        game.ReachMainMenu();
+        (StoreConstants.coinBalance, CareerStatsScript.FoursHit, CareerStatsScript.SixesHit) = (200, 10, 4);
+        game.Tap("loadMode3", "loadTarvi2", "buy");
+        game.Buy(Gear.Bats, 3);
+        game.StepBack();
+
+        game.Tap("unlockCups(3)", "teamNamePlayButton", "teamType1Selected");
+        Assert.True(game.Sees("BDD Chawl") && game.CanTap("playGame"));
     }
 
     [Fact]

@@ -31,6 +31,20 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void The_fourth_offline_match_is_refused_on_the_rules_screen()
+    {
+        game.ReachMainMenu();
+        game.SetNetwork(false);
+        GameConstants.Arcade5WOfflineCount = 3;
+        game.Tap("loadMode1", "LoadArcadeMode1", "selectVenue(1)", "startMatch", "ok");
+        game.Wait(1);
+        Assert.True(game.CanTap("startMatch"));
+
+        game.StartArcadeFromMenu(mode: 2);
+        Assert.Equal(ModesEnum.ArcadeMode2, GameConstants.currentMode);
+    }
+
+    [Fact]
     public void The_daily_rewards_open_once_in_a_run_from_the_second_day_on()
     {
         game.ReachMainMenu();

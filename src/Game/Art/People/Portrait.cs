@@ -39,6 +39,9 @@ public sealed class Portrait : Widget
     /// <summary>Degrees turned towards the right of the screen.</summary>
     public float Turn { get; set; }
 
+    /// <summary>Holds one pose, which costs next to nothing: for the extras of a crowded screen.</summary>
+    public bool IsStill { get; init; }
+
     bool IsBust => Framing == PortraitFraming.HeadAndShoulders;
 
     protected override void Draw(SKCanvas canvas)
@@ -48,7 +51,7 @@ public sealed class Portrait : Widget
         if (canvas.QuickReject(room))
             return;
 
-        var seconds = (float)Time.RealNow + Look.Offbeat;
+        var seconds = (IsStill ? 0 : (float)Time.RealNow) + Look.Offbeat;
         if (cel.SheetFor(HashCode.Combine((int)(seconds * DrawingsPerSecond), Look, Mood, Bat, Turn), canvas, room) is { } sheet)
             DrawAt(seconds, sheet);
         cel.CopyTo(canvas);

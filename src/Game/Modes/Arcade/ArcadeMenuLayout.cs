@@ -17,7 +17,7 @@ static class ArcadeMenuLayout
             Mode("five-wickets", "Five wickets", "Score all you can in thirty balls", Palette.Teal).Calls(arcade.LoadArcadeMode1),
             Mode("one-wicket", "One wicket", "Bat on until you are out", Palette.Blue).Calls(arcade.LoadArcadeMode2))
         { Gap = 40 });
-        venues.Showing(new Row(Arena.All.Select(ground => VenueCard(ground).Calls(arcade.selectVenue, ground.Number))) { Gap = Spacing.Wide });
+        venues.Showing(new Row(Arena.All.Select(ground => VenueCard(ground).Calls(arcade.selectVenue, ground.Number))) { Gap = 24 });
         rules.Showing(Rules(new PrimaryButton("Start the match", "icons/play").Calls(arcade.startMatch)));
         menu.ArcadeHub.Holding(modes, venues, rules).With(arcade);
     }
@@ -25,7 +25,8 @@ static class ArcadeMenuLayout
     static ChoiceCard Mode(string picture, string name, string about, SKColor colour) =>
         new(new Image($"modes/{picture}", 420, 315), name, about, width: 460) { Colour = colour };
 
-    static ChoiceCard VenueCard(Arena ground) => new(new Image(Venue.Of(ground).Picture, 352, 264), ground.Name, Venue.Of(ground).About, width: 384);
+    static ChoiceCard VenueCard(Arena ground) =>
+        new(new Image(Venue.Of(ground).Picture, 352, 264), ground.Name, Venue.Of(ground).About, width: 384);
 
     static Panel Rules(Button start)
     {
@@ -36,10 +37,12 @@ static class ArcadeMenuLayout
             VenueName = new Heading(),
             VenuePicture = new Image("", 352, 264),
         };
-        var match = new Column(rules.VenuePicture, rules.VenueName, Rule("icons/ball", rules.matchLengthText), Rule("icons/wicket", rules.totalWicketsText))
-        {
-            Gap = Spacing.Tight,
-        };
+        var match = new Column(
+            rules.VenuePicture,
+            rules.VenueName,
+            Rule("icons/ball", rules.matchLengthText),
+            Rule("icons/wicket", rules.totalWicketsText))
+        { Gap = Spacing.Tight };
         return new Panel(new Column(new Row(match, HowToBat()) { Gap = Spacing.Wide }, start)).With(rules);
     }
 
@@ -50,7 +53,7 @@ static class ArcadeMenuLayout
     static Well HowToBat() => new(new Column(
         new Heading("How to bat"),
         new Row(Swipe("On drive", -135), Swipe("Straight drive", -90, lift: 30), Swipe("Cover drive", -45)) { Gap = 0 },
-        new Row(Swipe("Hook", 180), new Image("tutorial/hand", 150, 84).With(new Bob(height: 5, seconds: 1.4f)), Swipe("Square cut", 0)) { Gap = Spacing.Wide },
+        new Row(Swipe("Hook", 180), new Image("tutorial/hand", 166, 84).With(new Bob(height: 5, seconds: 1.4f)), Swipe("Square cut", 0)),
         new Paragraph("As the ball arrives, swipe or drag the mouse the way you want to hit it. Tap to defend."))
     { Gap = 14, Anchor = Anchor.FillWidth })
     { Width = 560, Anchor = Anchor.FillHeight, Padding = Spacing.Normal };

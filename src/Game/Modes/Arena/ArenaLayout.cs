@@ -39,7 +39,8 @@ static class ArenaLayout
         return new ChoiceCard(picture, arena.Name, Venue.Of(arena).About, width: 384, status.Status, footer).With(status);
     }
 
-    static Row BatNeeded(int bat) => new(new Image($"gear/bat-{bat}", 60), new Caption("Opens with this bat")) { Gap = Spacing.Tight };
+    static Row BatNeeded(int bat) =>
+        new(new Image($"gear/bat-{bat}", 60), new Caption($"Opens with the {GearRange.Bats.Items[bat - 1].Name}"));
 
     static Popup ResetQuestion(Arena arena)
     {

@@ -8,12 +8,12 @@ public sealed class LadderRung : Box
     readonly Label opponent = new("", new(18, Palette.White)) { Wraps = true, MostLines = 2, MayShorten = true };
     readonly Node lockMark = new Image("icons/lock", 40);
     readonly Node wonMark = new Image("icons/check", 44).Hidden();
-    readonly Node playButton = new IconButton("icons/play", MarkSize) { Colour = Palette.Marigold }.Calls(TarviKaRajaScript.playGame).Hidden();
+    readonly Button playButton = new IconButton("icons/play", MarkSize) { Colour = Palette.Marigold }.Hidden();
 
     public LadderRung(int match, bool isCheckpoint)
     {
         (Width, Height, Radius, Padding, Fill, Border, BorderWidth) = (144, 138, 18, Spacing.Tight, Palette.Card, Palette.Ink, 3);
-        var mark = new Widget(lockMark, wonMark, playButton).Sized(MarkSize, MarkSize);
+        var mark = new Widget(lockMark, wonMark, playButton.Calls(TarviKaRajaScript.playGame)).Sized(MarkSize, MarkSize);
         Add(new Row(new Heading($"{match + 1}"), mark) { Gap = 10 }.At(Anchor.Top, 0, 6));
         Add(opponent.Sized(null, 62).At(Anchor.BottomEdge));
         if (isCheckpoint)

@@ -3,7 +3,7 @@ namespace TarviCricket.Game.Modes;
 /// <summary>One of a few big choices side by side: a picture over a name and a line about it.</summary>
 public sealed class ChoiceCard : CardButton
 {
-    const float HoverScale = 1.03f;
+    const float HoverScale = 1.03f, GrowthPerFrame = 0.0075f;
 
     public ChoiceCard(Widget picture, string name, string about, float width, params IEnumerable<Node> more)
     {
@@ -15,5 +15,5 @@ public sealed class ChoiceCard : CardButton
         });
     }
 
-    protected override void OnFrame() => Scale = float.Lerp(Scale, IsHovered ? HoverScale : 1, 0.25f);
+    protected override void OnFrame() => Scale = Math.Clamp(Scale + (IsHovered ? GrowthPerFrame : -GrowthPerFrame), 1, HoverScale);
 }

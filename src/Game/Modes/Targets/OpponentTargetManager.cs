@@ -38,5 +38,6 @@ public static class OpponentTargetManager
     /// <summary>Screens that show the target draw it again when they hear of the hire, and so get the lower one.</summary>
     public static void umpireHiredHandler() => Prefs.SaveInt(PaidTargetKey, OPPONENT_TARGET = Lowered(OPPONENT_TARGET));
 
-    static void Settle(int drawn) => OPPONENT_TARGET = ContactUmpireConstants.isUmpireHired ? Prefs.GetInt(PaidTargetKey, Lowered(drawn)) : drawn;
+    static void Settle(int drawn) =>
+        OPPONENT_TARGET = ContactUmpireConstants.isUmpireHired ? Prefs.GetInt(PaidTargetKey, Lowered(drawn)) : drawn;
 }

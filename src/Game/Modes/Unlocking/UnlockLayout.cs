@@ -9,12 +9,12 @@ static class UnlockLayout
         unlock.Clicked += unlocked;
         var buttons = new ModesUnlockScript
         {
-            buyButton = new PrimaryButton("Go to the shop", "icons/shop").Calls("buy", () => ShopButtonUIHandler.OpenOn("BatScreen")),
+            buyButton = new PrimaryButton("Go to the shop", "icons/shop").Calls("buy", () => ShopButtonUIHandler.OpenOn(StoreTabs.Bats)),
             unlockButton = unlock,
         };
         return new Popup($"Unlock {name}").Closable().With(buttons).Showing(
             new Row(new Image($"gear/bat-{ModesUnlockScript.BatThatUnlocks(mode)}", 190), new Image("icons/next", 48), picture),
-            new Paragraph("Only those who own this bat may play here."),
+            new Paragraph($"Only those who own the {GearRange.Bats.Items[bat - 1].Name} may play here."),
             buttons.buyButton,
             buttons.unlockButton);
     }

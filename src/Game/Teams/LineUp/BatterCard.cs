@@ -35,7 +35,8 @@ public sealed class BatterCard : CardButton
         var type = GameConstants.currentTeamType;
         SetActive(batter.Member < type.Wickets);
         portrait.Look = Looks.Of(Side.CharacterOf(batter.Member, type));
-        (NameText.Text, NameText.Colour) = (batter.Name.ToUpperInvariant(), batter.Member == Side.Player ? Palette.Yellow : Palette.White);
+        NameText.Text = batter.Name.ToUpperInvariant();
+        NameText.Colour = batter.Member == Side.Player ? Palette.Yellow : Palette.White;
     }
 
     public void OpenInput()

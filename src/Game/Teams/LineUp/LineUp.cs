@@ -17,7 +17,8 @@ public static class LineUp
         {
             var (order, names) = (Prefs.GetIntArray(OrderKey), MatchConstants.SelectedTeam);
             var members = order.Order().SequenceEqual(Side.Members) ? order : Side.Members;
-            return [.. members.Select((member, slot) => new Batter(member, names.ElementAtOr(slot, MatchConstants.PlayerName(member + 1))))];
+            string NameIn(int slot, int member) => names.ElementAtOr(slot, MatchConstants.PlayerName(member + 1));
+            return [.. members.Select((member, slot) => new Batter(member, NameIn(slot, member)))];
         }
         set
         {

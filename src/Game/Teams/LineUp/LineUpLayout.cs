@@ -43,9 +43,10 @@ static class LineUpLayout
             card.Input.EditingEnded += () => renaming.FinishEditPlayerName(slot);
         }
 
-        var buttons = new Widget(onwards.Calls(TournamentUIScript.FixturesShown).Calls(lineUp.HideManageScreen), done.Calls(lineUp.HideManageScreen));
+        onwards.Calls(TournamentUIScript.FixturesShown).Calls(lineUp.HideManageScreen);
+        done.Calls(lineUp.HideManageScreen);
         lineUp.manageTeamScreen.Add(new MenuScreen("Batting order", lineUp.Back)
-            .Showing(Board("Tap two batters to swap their places.", selection.Slots, buttons)));
+            .Showing(Board("Tap two batters to swap their places.", selection.Slots, new Widget(onwards, done))));
         return lineUp;
     }
 

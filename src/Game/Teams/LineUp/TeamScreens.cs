@@ -51,11 +51,18 @@ public sealed class TeamScreens : Layer
     static ChoiceCard TypeCard(TeamTypeEnum type, string who, SKColor colour)
     {
         // The player stands at the right end, where there is room for the bat.
-        var side = Side.Members.Take(type.Wickets).Reverse().Select(member => new Portrait(Looks.Of(Side.CharacterOf(member, type)), 96, 250)
+        var side = new Row(Side.Members.Take(type.Wickets).Reverse().Select(member => Child(member, type)))
         {
-            Mood = member == Side.Player ? PortraitMood.Ready : Side.IsGirl(member, type) ? PortraitMood.Waving : PortraitMood.Standing,
-        });
-        var stage = new Box(new Row(side) { Gap = 0, Margin = new(0, 0, Spacing.Wide, 0) }) { Fill = colour.Mix(Palette.Cream, 0.45f), Radius = 14, Width = 548, Height = 290 };
+            Gap = 0,
+            Margin = new(0, 0, Spacing.Wide, 0),
+        };
+        var stage = new Box(side) { Fill = colour.Mix(Palette.Cream, 0.45f), Radius = 14, Width = 548, Height = 290 };
         return new(stage, $"{type.Overs} Overs · {type.Wickets} Wickets", who, width: 580) { Colour = colour };
+    }
+
+    static Portrait Child(int member, TeamTypeEnum type)
+    {
+        var mood = member == Side.Player ? PortraitMood.Ready : Side.IsGirl(member, type) ? PortraitMood.Waving : PortraitMood.Standing;
+        return new(Looks.Of(Side.CharacterOf(member, type)), 96, 250) { Mood = mood, IsStill = mood == PortraitMood.Standing };
     }
 }
