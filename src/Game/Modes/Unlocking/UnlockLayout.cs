@@ -7,13 +7,14 @@ static class UnlockLayout
     {
         var unlock = new PrimaryButton("Unlock", "icons/check").Calls(ModesUnlockScript.unlockCups, ModesUnlockScript.UnlockNumberOf(mode));
         unlock.Clicked += unlocked;
+        var bat = ModesUnlockScript.BatThatUnlocks(mode);
         var buttons = new ModesUnlockScript
         {
             buyButton = new PrimaryButton("Go to the shop", "icons/shop").Calls("buy", () => ShopButtonUIHandler.OpenOn(StoreTabs.Bats)),
             unlockButton = unlock,
         };
         return new Popup($"Unlock {name}").Closable().With(buttons).Showing(
-            new Row(new Image($"gear/bat-{ModesUnlockScript.BatThatUnlocks(mode)}", 190), new Image("icons/next", 48), picture),
+            new Row(new Image($"gear/bat-{bat}", 190), new Image("icons/next", 48), picture),
             new Paragraph($"Only those who own the {GearRange.Bats.Items[bat - 1].Name} may play here."),
             buttons.buyButton,
             buttons.unlockButton);
