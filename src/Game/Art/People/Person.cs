@@ -26,8 +26,6 @@ public class Person : Actor
     /// <summary>The pose that is showing.</summary>
     public virtual Pose Pose => Animator.Value;
 
-    public Vector3 LeftHand => ToStreet(new Skeleton(Pose).LeftArm.End);
-
     public Vector3 RightHand => ToStreet(new Skeleton(Pose).RightArm.End);
 
     /// <summary>The top of the head, where a load would rest.</summary>

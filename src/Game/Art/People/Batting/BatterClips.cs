@@ -15,7 +15,8 @@ public static class BatterClips
 
     static readonly Pose Tap = Stance.Swayed(0, 1.5f) with { LeftHand = new(29, 76, -1), Bat = new(1.2f, -9, -4) };
 
-    static readonly Pose Poised = Stance.Swayed(0, 2) with { LeftHand = new(33, 79, -4), Bat = new(6, 0, -6), HeadTurn = 70 };
+    /// <summary>Until the stroke begins the bat stays low and close, where it never hides the coming ball.</summary>
+    static readonly Pose Poised = Stance.Swayed(0, 2) with { LeftHand = new(28, 77, -4), Bat = new(1.8f, -8, -5.5f), HeadTurn = 70 };
 
     static readonly Pose Backlift = Stance with
     {

@@ -71,13 +71,15 @@ readonly struct HeadPainter
                 DrawBall(Around(side * 100, 0.93f, -0.14f), 0.27f, look.HairColour);
             if (IsNear(side * 92) == isNear && (isNear || float.CosPi((view + side * 92) / 180f) > -0.4f))
                 DrawEar(side * 92, isNear);
-            if (look.Hair == HairStyle.Plaits && side * 125 is var turn && IsNear(turn) == isNear)
-                DrawTail(Around(turn, 0.95f, 0.45f), Around(turn, 1.2f, 0.9f), Around(turn, 1.15f + sway, 1.6f), 0.2f);
+
+            var tied = side * 122;
+            if (look.Hair == HairStyle.Plaits && IsNear(tied) == isNear)
+                DrawTail(Around(tied, 0.95f, 0.45f), Around(tied, 1.2f, 0.9f), Around(tied, 1.15f + sway, 1.6f), 0.2f);
+            else if (look.Hair == HairStyle.Bunches && IsNear(tied) == isNear)
+                DrawTail(Around(tied, 1.02f, -0.66f), Around(tied, 1.5f, -0.42f), Around(tied, 1.62f + sway, 0.5f), 0.3f);
         }
 
-        if (look.Hair == HairStyle.Ponytail && IsNear(180) == isNear)
-            DrawPonytail(sway);
-        else if (look.Hair == HairStyle.Bun && IsNear(180) == isNear)
+        if (look.Hair == HairStyle.Bun && IsNear(180) == isNear)
             DrawBall(Around(180, 1.1f, 0.15f), 0.42f, look.HairColour);
 
         if (look.Headwear == Headwear.Topknot && !isNear)
@@ -109,13 +111,6 @@ readonly struct HeadPainter
         pen.Fill(new(middle, root, thickness, 0.18f), look.HairColour);
         pen.Fill(new(middle, tip, thickness, 0.07f), look.HairColour);
         DrawBall(root, 0.2f, look.HeadwearColour);
-    }
-
-    /// <summary>It swings out to one side as she turns to the camera, so that her head never hides it.</summary>
-    void DrawPonytail(float sway)
-    {
-        var turn = 180 + 45 * Math.Max(0, float.CosPi(view / 180f)) * (view < -24 ? -1 : 1);
-        DrawTail(Around(turn, 0.95f, -0.8f), Around(turn, 1.5f, -0.55f), Around(turn, 1.6f + sway, 0.55f), 0.36f);
     }
 
     void DrawTopknot(Vector2 at)

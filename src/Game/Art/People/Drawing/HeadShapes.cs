@@ -59,7 +59,7 @@ static class HeadShapes
             Shell(view, 1.14f, Hairline(turn => -0.52f + 0.12f * Curls(turn / 26)), over => 0.14f * Curls(over / 26)),
         HairStyle.Mop => Shell(view, 1.13f, Hairline(turn => -0.26f - 0.1f * Zigzag(turn / 30), nape: 0.66f)),
         HairStyle.SidePart => Shell(view, 1.07f, Hairline(turn => Parted(turn, at: -28)), over => 0.12f * Curls(over / 115)),
-        HairStyle.Ponytail => Shell(view, 1.07f, Hairline(turn => Parted(turn, at: 20))),
+        HairStyle.Bunches => Shell(view, 1.07f, Hairline(turn => Parted(turn, at: 20))),
         HairStyle.Plaits or HairStyle.Bun => Shell(view, 1.06f, Hairline(turn => Parted(turn, at: 0))),
         HairStyle.Bald => Between(Shell(view, 1.02f, Hairline(_ => -0.5f, nape: 0.5f)), Shell(view, 1.2f, BaldPatch)),
         _ => Shell(view, 1.04f, Hairline(_ => -0.5f)),

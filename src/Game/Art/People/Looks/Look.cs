@@ -1,6 +1,6 @@
 namespace TarviCricket.Game.Art;
 
-public enum HairStyle { Crop, SidePart, Spiky, Curly, Mop, Ponytail, Plaits, Bun, Bald }
+public enum HairStyle { Crop, SidePart, Spiky, Curly, Mop, Bunches, Plaits, Bun, Bald }
 
 public enum Headwear { None, Cap, BackwardCap, Headband, Topknot, Topi, Turban }
 

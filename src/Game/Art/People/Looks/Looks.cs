@@ -39,7 +39,7 @@ public static class Looks
         new()
         {
             Skin = Complexion.Tan, Girth = 0.92f, Eyes = 1.08f, Brows = 0.7f, HasLashes = true,
-            Hair = HairStyle.Ponytail, HeadwearColour = Pink,
+            Hair = HairStyle.Bunches, HeadwearColour = Pink,
             TopColour = Sky, Pattern = TopPattern.Yoke, Trim = Royal, Number = 8,
             Bottom = BottomStyle.Skirt, BottomColour = Royal, Shoes = Pink, Socks = Chalk,
         },
