@@ -6,6 +6,9 @@ public static class BatterClips
     /// <summary>The one clip that is not a <see cref="BatsmanShots"/>: the batter hangs his head.</summary>
     public const int Dejected = -1;
 
+    /// <summary>Seconds into the entry at which a new batter's part of it begins.</summary>
+    public const float WalksInAt = 1;
+
     static readonly Pose Stance = new()
     {
         Hips = new(-7, 60, 0), Lean = new(22, 6), HipTurn = 70, ChestTurn = 56, HeadTurn = 72,
@@ -208,12 +211,19 @@ public static class BatterClips
             new(1.07f, SteppingBack),
             new(1.3f, Stance)) with { FadeIn = 0.04f };
 
+    /// <summary>A batter who has struck something in the street bolts first, thinks better of it and comes back.</summary>
     static Clip<Pose> WalkIn()
     {
         static Pose BatOnShoulder(Pose pose) => pose with { LeftHand = new(-20, 92, 22), Bat = new(-1, 6, -8) };
         var jog = Gait.Run with { Stride = 150, KneeLift = 16, Lean = 7 };
-        var steps = jog.Between(new(-2.3f, 0, -0.4f), new(-0.15f, 0, 0), 0, 0.75f, BatOnShoulder);
-        return PoseClip.Once([.. steps, new(0.98f, Tap), new(1.15f, Stance)])
-            with { FadeIn = 0 };
+        var (crease, aside) = (new Vector3(-0.15f, 0, 0), new Vector3(-2.3f, 0, -0.4f));
+        var guilty = BatOnShoulder(Pose.Standing).Lifted(16) with { RightHand = new(24, 128, 8), Face = Expression.Surprised };
+        return PoseClip.Once(
+        [
+            new(0, Poised), new(0.18f, guilty with { Facing = -70 }, Ease.Out),
+            .. Gait.Run.Between(crease, aside, 0.3f, WalksInAt - 0.15f, pose => BatOnShoulder(pose) with { Face = guilty.Face }),
+            .. jog.Between(aside, crease, WalksInAt, WalksInAt + 0.75f, BatOnShoulder),
+            new(WalksInAt + 0.98f, Tap), new(WalksInAt + 1.15f, Stance),
+        ]);
     }
 }

@@ -21,6 +21,7 @@ public sealed class BatterFigure : Person
     bool isOut;
     Pose beforeDismay;
     float lastElapsed;
+    bool isNewcomer;
 
     public BatterFigure(Look look) : base(look, BatterClips.All) =>
         (Position, Heading, Bat) = (StreetPlan.Striker, 0, BatVariations.WoodenPlank);
@@ -33,6 +34,8 @@ public sealed class BatterFigure : Person
     public Vector3 SweetSpot => ToStreet(new Skeleton(Pose).SweetSpot);
 
     bool IsInStroke => Animator.Playing is not ((int)BatsmanShots.Stance or (int)BatsmanShots.Entry or BatterClips.Dejected);
+
+    float SecondsWalkedIn => Animator.Elapsed - BatterClips.WalksInAt;
 
     bool IsSameStroke => IsInStroke && Animator.Elapsed >= lastElapsed;
 
@@ -64,11 +67,17 @@ public sealed class BatterFigure : Person
             DrawSwish(canvas, camera);
 
         // There is no time to walk in from beyond the window's edge, so he fades in on the way.
-        var state = Animator.Playing == (int)BatsmanShots.Entry && Animator.Elapsed < EntryFadeSeconds
-            ? canvas.SaveLayer(EntryRoom, Paints.Fill(Palette.White.Faded(Animator.Elapsed / EntryFadeSeconds)))
+        var state = isNewcomer && SecondsWalkedIn < EntryFadeSeconds
+            ? canvas.SaveLayer(EntryRoom, Paints.Fill(Palette.White.Faded(SecondsWalkedIn / EntryFadeSeconds)))
             : canvas.Save();
         base.Draw(canvas, camera);
         canvas.RestoreToCount(state);
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        isNewcomer = true;
     }
 
     protected override void OnFrame()
@@ -78,6 +87,10 @@ public sealed class BatterFigure : Person
             (isOut, beforeDismay) = (false, Pose);
             Play(BatterClips.Dejected);
         }
+
+        isNewcomer &= Animator.Playing == (int)BatsmanShots.Entry;
+        if (isNewcomer && SecondsWalkedIn < 0)
+            Animator.Seek(BatterClips.WalksInAt);
 
         if (!IsSameStroke)
             reach = null;
