@@ -9,18 +9,18 @@ public static class PassingTraffic
 
     public static WalkerFigure[] Walkers() =>
     [
-        new(Walker.Fisherwoman, Across), new(Walker.Fisherwoman, UpTheRight.Reversed), new(Walker.Fisherwoman, UpTheLeft),
-        new(Walker.Girl, Across.Reversed), new(Walker.Girl, UpTheLeft.Reversed), new(Walker.Girl, UpTheRight),
-        new(Walker.OldMan, Across), new(Walker.OldMan, Across.Reversed),
-        new(Walker.CottonWala, Across.Reversed), new(Walker.CottonWala, UpTheRight), new(Walker.CottonWala, UpTheLeft.Reversed),
-        new(Walker.GolaWala, Across), new(Walker.GolaWala, UpTheRight.Reversed),
-        new(Walker.KnifeWala, Across.Reversed), new(Walker.KnifeWala, UpTheLeft), new(Walker.KnifeWala, UpTheRight.Reversed),
+        new(Walker.Fisherwoman, AcrossToTheRight), new(Walker.Fisherwoman, IntoMidOn), new(Walker.Fisherwoman, DownTheRightKerb),
+        new(Walker.Girl, AcrossToTheLeft), new(Walker.Girl, IntoTheCovers), new(Walker.Girl, IntoMidOn),
+        new(Walker.OldMan, AcrossToTheLeft), new(Walker.OldMan, IntoMidOn),
+        new(Walker.CottonWala, AcrossToTheRight), new(Walker.CottonWala, IntoTheCovers), new(Walker.CottonWala, DownTheLeftKerb),
+        new(Walker.GolaWala, IntoMidOn), new(Walker.GolaWala, IntoTheCovers),
+        new(Walker.KnifeWala, AcrossToTheLeft), new(Walker.KnifeWala, IntoMidOn), new(Walker.KnifeWala, UpTheRightKerb),
     ];
 
     public static VehicleFigure[] Vehicles() =>
     [
-        new(Vehicle.Milkman, Right, slowsAtX: 1.6f), new(Vehicle.Milkman, Left, slowsAtX: -2.2f),
-        new(Vehicle.Rickshaw, Right, slowsAtX: -2.6f), new(Vehicle.Rickshaw, Left, slowsAtX: 2.4f),
+        new(Vehicle.Milkman, Right, slowsAtX: 2.4f), new(Vehicle.Milkman, Left, slowsAtX: 3.4f),
+        new(Vehicle.Rickshaw, Right, slowsAtX: -2.6f), new(Vehicle.Rickshaw, Left, slowsAtX: 3),
         new(Vehicle.PoliceVan, Right, slowsAtX: 2.2f), new(Vehicle.PoliceVan, Left, slowsAtX: -3),
     ];
 }

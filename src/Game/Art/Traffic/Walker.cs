@@ -4,7 +4,7 @@ namespace TarviCricket.Game.Art;
 public enum CarriedOn { Head, Hand, Front, Back }
 
 /// <summary>A kind of passer-by.</summary>
-/// <param name="Load">What is carried, drawn for walking to the right, and how it flies about when the ball strikes.</param>
+/// <param name="Load">What is carried, and how it flies about when the ball strikes.</param>
 /// <param name="Carrying">Puts the hands to the load.</param>
 public sealed record Walker(string Name, Look Look, CarriedOn CarriedOn, IReadOnlyList<Piece> Load, Func<Pose, Pose> Carrying)
 {

@@ -3,22 +3,33 @@ namespace TarviCricket.Game.Art;
 /// <summary>A passer-by who walks a footpath once shown. After a "Hit" he scolds the batter and runs for its nearer end.</summary>
 public sealed class WalkerFigure : Person
 {
-    /// <summary>Every walk is over before the street is cleared.</summary>
-    const float WalkSeconds = 12.8f;
+    /// <summary>Metres a second: enough to be out of sight from the middle of the longest way in three seconds.</summary>
+    const float RunningSpeed = 4.2f;
 
-    const float DegreesTurnedPerSecond = 540, LookAheadMetres = 0.3f;
+    const float DegreesTurnedPerSecond = 540, LookAheadMetres = 0.3f, SettleSeconds = 0.15f;
 
     /// <summary>In a pose's centimetres.</summary>
     static readonly Vector3 FrontLoad = new(0, 74, 38), BackLoad = new(0, 90, -26);
 
+    static readonly Gait Brisk = Gait.Walk with { Stride = 108 };
+
     readonly Walker kind;
     readonly Footpath path;
-    float metresWalked;
+    float secondsOut, metresAlong, strides;
 
-    public WalkerFigure(Walker kind, Footpath path) : base(kind.Look, WalkerClips.For(kind, path.Length / WalkSeconds), "Hit") =>
+    /// <summary>From 0 on the move to 1 standing, when the animator's pose has taken over from the gait.</summary>
+    float stillness;
+
+    public WalkerFigure(Walker kind, Footpath path) : base(kind.Look, WalkerClips.For(kind), "Hit") =>
         (this.kind, this.path, Name) = (kind, path, kind.Name);
 
+    public override Pose Pose => Pose.Blend(kind.Carrying(Gait.At(strides)), Animator.Value, stillness);
+
     bool IsStruck => Animator.Playing == WalkerClips.Struck;
+
+    bool IsRunningOff => IsStruck && Animator.Elapsed > Animator.Clip.Length;
+
+    Gait Gait => IsRunningOff ? Gait.Run : Brisk;
 
     Vector3 LoadPoint => kind.CarriedOn switch
     {
@@ -50,30 +61,32 @@ public sealed class WalkerFigure : Person
 
     protected override void OnShown()
     {
-        metresWalked = 0;
-        (Position, Heading) = (path.At(0), HeadingAlong(1));
+        (secondsOut, metresAlong, stillness) = (0, 0, 0);
+        (Position, Heading) = (path.At(0), HeadingOf(path.At(LookAheadMetres) - path.At(0)));
     }
 
     protected override void OnFrame()
     {
-        if (!IsStruck)
-            Go(1, path.Length / WalkSeconds);
-        else if (Animator.Elapsed < WalkerClips.RunsAt)
+        secondsOut += Time.Delta;
+        var isStill = IsStruck ? !IsRunningOff : path.IsStoppedAt(secondsOut);
+        stillness = Math.Clamp(stillness + (isStill ? 1 : -1) * Time.Delta / SettleSeconds, 0, 1);
+        if (isStill)
             TurnTo(HeadingOf(StreetPlan.Striker - Position));
+        else if (IsRunningOff)
+            Go((metresAlong > path.Length / 2 ? 1 : -1) * RunningSpeed * Time.Delta);
         else
-            Go(metresWalked > path.Length / 2 ? 1 : -1, WalkerClips.RunningSpeed);
+            Go(path.MetresAt(secondsOut) - metresAlong);
     }
 
     static float HeadingOf(Vector3 way) => float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
 
-    float HeadingAlong(int direction) =>
-        HeadingOf(direction * (path.At(metresWalked + LookAheadMetres) - path.At(metresWalked - LookAheadMetres)));
-
-    void Go(int direction, float speed)
+    /// <summary>The legs keep time with the ground covered, so the feet never slide.</summary>
+    void Go(float metres)
     {
-        metresWalked = Math.Clamp(metresWalked + direction * speed * Time.Delta, 0, path.Length);
-        Position = path.At(metresWalked);
-        TurnTo(HeadingAlong(direction));
+        metresAlong += metres;
+        strides += Math.Abs(metres) / (Gait.Stride * Look.Size * PropDrawing.MetresPerCentimetre);
+        Position = path.At(metresAlong);
+        TurnTo(HeadingOf(path.At(metresAlong + float.CopySign(LookAheadMetres, metres)) - Position));
     }
 
     void TurnTo(float heading)
@@ -84,7 +97,7 @@ public sealed class WalkerFigure : Person
 
     void DrawLoad(SKCanvas canvas, in Camera camera, Vector3 point)
     {
-        canvas.StandAt(camera, point, isMirrored: path.At(path.Length).X < path.At(0).X);
+        canvas.StandAt(camera, point);
         canvas.Place(kind.Load, IsStruck ? Animator.Elapsed : 0, canvas.SteppedZoom(camera, point.Z));
         canvas.Restore();
     }
