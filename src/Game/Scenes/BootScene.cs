@@ -9,6 +9,7 @@ static class BootScene
         return new Node(
             new Node().With(new InitScript { dyn = loader }, loader),
             new Node().With(new DeviceSize()),
+            DebugValues.Overlay(),
             new Node().With(new AdMaker()),
             new Node().With(new StoreRequests()),
             new Node().With(new BRZPNSAndroid()),

@@ -15,6 +15,7 @@ static class MenuScene
         SpinWheelLayout.AddTo(menu);
         DailyRewardsLayout.AddTo(menu);
         ChallengesLayout.AddTo(menu);
+        BatHintLayout.AddTo(menu);
 
         // Last, because these open over other popups.
         ShortagePopups.AddTo(menu);

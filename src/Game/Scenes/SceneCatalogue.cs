@@ -15,6 +15,8 @@ static class SceneCatalogue
         Add(SceneNames.TempLoader, TempReplayScript.BuildLoader);
         Add(SceneNames.End, EndSceneLayout.Build);
         Add(SceneNames.Blank, () => new Node());
+        Add(SceneNames.ItemLoader, ItemLoaderLayout.Build);
+        Add(SceneNames.TestMatch, MatchScene.Build);
     }
 
     static void Add(string name, Func<Node> build) => Stage.Register(name, () => build().With(new dpi()));

@@ -14,4 +14,7 @@ public static class SceneNames
 
     /// <summary>Empty: it stands between a match and its restart.</summary>
     public const string Blank = "Blank";
+
+    /// <summary>Only a development build's menu leads to these.</summary>
+    public const string ItemLoader = "ItemLoader", TestMatch = "TestScene03";
 }

@@ -42,9 +42,12 @@ public static partial class GameConstants
         return isOnline;
     }
 
-    /// <summary>Takes up the bat, ball and stumps that are equipped in the store.</summary>
+    /// <summary>Takes up the bat, ball and stumps that are equipped in the store. The test match keeps the item loader's.</summary>
     public static void GetEquipment()
     {
+        if (Stage.MainScene == SceneNames.TestMatch)
+            return;
+
         if (Gear.Bats.Equipped is { } bat)
             currentUsedBat = (BatVariations)(bat - 1);
         if (Gear.Balls.Equipped is { } ball)

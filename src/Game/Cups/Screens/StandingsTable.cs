@@ -8,14 +8,14 @@ public sealed class StandingsTable : Column
     public StandingsTable() => Gap = 6;
 
     /// <param name="isOut">Whether the team at a place, from 0, has left the cup.</param>
-    public void List(IEnumerable<Standing> rows, int played, int qualifyingPlaces, Func<Standing, int, bool> isOut)
+    public void List(IEnumerable<Standing> rows, int played, int? qualifyingPlaces, Func<Standing, int, bool> isOut)
     {
         DestroyChildren();
         Add(TableRow.Header(Columns));
         foreach (var (place, row) in rows.Index())
         {
             if (place == qualifyingPlaces)
-                Add(CutLine(qualifyingPlaces));
+                Add(CutLine(place));
             Add(Line(row, place, played, isOut(row, place)).Growing());
         }
     }

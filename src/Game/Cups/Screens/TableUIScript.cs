@@ -49,9 +49,10 @@ public sealed class TableUIScript(TableCup rules) : CupUIScript(rules)
     {
         (TabA.IsSelected, TabB.IsSelected) = (!isGroupB, isGroupB);
         var group = isGroupB ? ((GroupCup)rules).GroupB : rules.CurrentTable;
-        var played = rules.currentStage < CupStage.Semis ? rules.Cup.MatchNumber : group.Days;
+        var isBeingPlayed = rules.currentStage < CupStage.Semis;
+        var played = isBeingPlayed ? rules.Cup.MatchNumber : group.Days;
         var rows = rules.currentStage == CupStage.Qualifier && played == 0 ? DrawOrder(group, hasPlayer: !isGroupB) : group.Table;
-        Table.List(rows.Take(group.Size), played, rules.QualifyingPlaces, IsOut);
+        Table.List(rows.Take(group.Size), played, isBeingPlayed ? rules.QualifyingPlaces : null, IsOut);
     }
 
     /// <summary>Before the first match the stored table is still that of the last game.</summary>

@@ -8,7 +8,8 @@ static class MenuTestButtons
         new SmallButton("+Coins").Calls(increaseCoins),
         new SmallButton("+Four").Calls(increaseFours),
         new SmallButton("+Six").Calls(increaseSixes),
-        new SmallButton("+Hit").Calls(increaseObjects))
+        new SmallButton("+Hit").Calls(increaseObjects),
+        new SmallButton("Items").Calls("items", () => Stage.Load(SceneNames.ItemLoader)))
     { Gap = Spacing.Tight };
 
     static void clearPlayerPrefs() => Prefs.DeleteAll();

@@ -102,7 +102,7 @@ public sealed class SoundManager : Component
 
     static void Unmute()
     {
-        if (Stage.MainScene == SceneNames.Match)
+        if (Stage.MainScene is SceneNames.Match or SceneNames.TestMatch)
             StopMainScore();
         else
             PlayMainScore();

@@ -1,0 +1,85 @@
+namespace TarviCricket.Tests;
+
+public sealed class CupScreenTests : IDisposable
+{
+    readonly GameDriver game = new();
+
+    public CupScreenTests()
+    {
+        game.ReachMainMenu();
+        game.SkipTutorial();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void A_ladder_is_all_locks_until_a_new_game_and_then_shows_what_is_stored(int cup)
+    {
+        game.Tap("loadMode2");
+        game.OpenCup(cup);
+        Assert.Equal("LLLLLLLLLL", Marks());
+        Assert.False(game.CanTap("playGame"));
+
+        game.SelectCup(cup);
+        Assert.Equal("PLLLLLLLLL", Marks());
+        Assert.Equal(Prefs.GetStringArray("Downloaded Teams")[20..30], Prefs.GetStringArray($"Tournament {cup} Teams"));
+
+        Prefs.SetStringArray($"Tournament {cup} Match Status", ["won", "unlocked", "something else"]);
+        game.Raise($"update tournament {cup} table");
+        Assert.Equal("TPLLLLLLLL", Marks());
+    }
+
+    [Fact]
+    public void The_second_cup_is_unlocked_with_its_bat_and_plays_for_the_target_it_announces()
+    {
+        Gear.Bats.SetStatus(3, ItemStatus.Owned);
+        GameConstants.profileScreenShown = true;
+        game.Tap("loadMode2");
+        game.Raise("showpopup", "tournament2unlock", "3");
+        game.Tap("unlockCups(1)", "teamType2Selected", "playGame");
+
+        var target = OpponentTargetManager.OPPONENT_TARGET;
+        Assert.True(game.Sees($"Target - Score {target} runs in 36 balls"));
+        game.Tap("tournament2Start");
+        game.WaitForScene(SceneNames.Match);
+        Assert.Equal((target, 36), (TournamentSettings.opponentTarget, TournamentSettings.totalBallsAvailable));
+    }
+
+    [Fact]
+    public void Continuing_a_cup_or_starting_it_over_leaves_the_tourney_under_way_alone()
+    {
+        TourneyRun.Begin();
+        var tourney = GameConstants.CurrentTourney;
+        game.SelectCup(3);
+        game.BookCupResults(3, "WW");
+
+        game.Raise("showpopup", "tournament3newcontinue", "2");
+        game.Tap("continueTapped");
+        Assert.True(game.Sees("Dushman Ki Tarvi") && game.Sees("6"));
+
+        game.Tap("back");
+        game.Raise("showpopup", "tournament3newcontinue", "2");
+        game.Tap("newGameTapped", "teamType1Selected");
+        Assert.Equal(0, Cup.Numbered(3).MatchNumber);
+        Assert.Same(tourney, GameConstants.CurrentTourney);
+    }
+
+    [Fact]
+    public void A_hired_umpire_lowers_the_target_on_a_group_cups_screen()
+    {
+        game.SelectCup(1);
+        game.OpenCup(1);
+        var drawn = OpponentTargetManager.OPPONENT_TARGET;
+        Assert.True(game.Sees($"Target : {drawn}"));
+
+        StoreConstants.coinBalance = DynamicConstants.hireUmpireAmount;
+        game.Tap("showUmpirePopup", "hireUmpireHandler", "ok");
+        Assert.True(game.Sees($"Target : {drawn - (drawn + 4) / 5}"));
+    }
+
+    /// <summary>A letter for each row of the ladder: lock, tick or play button.</summary>
+    static string Marks() => string.Concat(WidgetTree.Seen().OfType<Image>().Where(image => image.Enclosing<LadderRow>() is not null)
+        .Select(image => image.Picture switch { "icons/lock" => 'L', "icons/check" => 'T', _ => 'P' }));
+}
