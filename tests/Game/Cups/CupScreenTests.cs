@@ -66,6 +66,29 @@ public sealed class CupScreenTests : IDisposable
         Assert.Same(tourney, GameConstants.CurrentTourney);
     }
 
+    [Theory]
+    [InlineData(true, "Win Coins", "tournamentContinueButton")]
+    [InlineData(false, "Lose Coins", "tournamentLoseContinueButton")]
+    public void A_cup_match_pays_the_cups_coins_and_is_not_booked_to_a_tourney(bool isWin, string coins, string wayOn)
+    {
+        game.SelectCup(6);
+        game.BookCupResults(6, "WW");
+        game.OpenCup(6);
+        game.Tap("playGame");
+        game.WaitForScene(SceneNames.Match);
+        if (isWin)
+            game.WinMatch();
+        else
+            game.LoseMatch();
+        game.WaitUntil(() => game.CanTap(wayOn));
+        game.Tap(wayOn);
+        game.Step();
+
+        Assert.True(game.Sees("Ganesh Sena"));
+        Assert.Equal(Prefs.GetIntArray($"Tournament 6 {coins}")[2], StoreConstants.coinBalance);
+        Assert.All(GameConstants.CurrentTourney.teams, team => Assert.Equal(0, team.TeamMatches));
+    }
+
     [Fact]
     public void A_hired_umpire_lowers_the_target_on_a_group_cups_screen()
     {

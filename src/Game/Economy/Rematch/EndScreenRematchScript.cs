@@ -71,7 +71,7 @@ public sealed class EndScreenRematchScript : Component
     /// <summary>The lost fixture is still the current one, and keeps its target.</summary>
     void tournamentRematch()
     {
-        TournamentSettings.SetChase(GameConstants.CurrentTourney.CurrentFixture.target);
+        TournamentSettings.SetChase(TournamentScript.Target);
         StartMenuGame();
     }
 

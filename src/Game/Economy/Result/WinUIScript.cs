@@ -31,7 +31,7 @@ public sealed partial class WinUIScript : Component
     public static int getTournamentWiseCoins() => coinsWonLost = (IsTourney, IsWin) switch
     {
         (true, true) => EndScreenUIScript.rewardCoins,
-        (true, false) => GameConstants.CurrentTourney.CurrentFixture.loseRewardCoins,
+        (true, false) => Cup.Current?.CoinsFor(isWin: false) ?? GameConstants.CurrentTourney.CurrentFixture.loseRewardCoins,
         (false, true) => BettingScreenScript.bettedAmount * StakesPaidForWin,
         (false, false) => BettingScreenScript.bettedAmount,
     };

@@ -29,6 +29,14 @@ public sealed partial class EndScreenUIScript
         GameConstants.PersistTourneyProgress();
     }
 
+    /// <summary>A cup's match is no fixture of the current tourney, and the cup itself moves on only by its own event.</summary>
+    void PresentCupResult(Cup cup, bool isWin)
+    {
+        BackBtnHandler.MoveTo(ScreensEnum.TournamentMainScreen, from: ScreensEnum.EndScreen);
+        rewardCoins = isWin ? cup.CoinsFor(isWin) : 0;
+        (isWin ? tournamentModeWinScreen : tournamentModeLoseScreen).Present();
+    }
+
     void RecordTourneyWin()
     {
         var fixture = currentTourney.CurrentFixture;

@@ -59,10 +59,10 @@ public sealed partial class EndScreenUIScript : Component
     /// <summary>Accepts the loss: only now does the tourney move on, or the ladder fall back.</summary>
     public void tournamentLoseContinueButton()
     {
-        if (IsTourney)
-            tournamentModeLoseFunction();
-        else
+        if (!IsTourney)
             tarviKaRajaLoseFunction();
+        else if (Cup.Current is null)
+            tournamentModeLoseFunction();
         Stage.Load(SceneNames.Menu);
     }
 
@@ -95,6 +95,9 @@ public sealed partial class EndScreenUIScript : Component
         {
             case GameModes.ArcadeMode:
                 arcadeModeWinScreen.Present();
+                break;
+            case GameModes.TournamentMode when Cup.Current is { } cup:
+                PresentCupResult(cup, isWin);
                 break;
             case GameModes.TournamentMode when isWin:
                 RecordTourneyWin();

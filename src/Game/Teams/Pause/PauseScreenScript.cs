@@ -119,7 +119,7 @@ public sealed class PauseScreenScript : Component
 
         StoreConstants.rematchesBalance--;
         if (GameConstants.currentParentMode == GameModes.TournamentMode)
-            TournamentSettings.opponentTarget = GameConstants.CurrentTourney.CurrentFixture.target;
+            TournamentSettings.opponentTarget = TournamentScript.Target;
 
         LogRematch();
         EndScreenRematchScript.START_SOURCE = "Pause";

@@ -5,6 +5,8 @@ public class TournamentScript : Component
 {
     public required MatchLauncher Launcher { get; init; }
 
+    public static int Target => Cup.Current is null ? GameConstants.CurrentTourney.CurrentFixture.target : OpponentTargetManager.OPPONENT_TARGET;
+
     public void playGame()
     {
         var tourney = Cup.Current is null ? GameConstants.CurrentTourney : null;
@@ -13,7 +15,7 @@ public class TournamentScript : Component
         if (tourney is { CurrentFixture.HoldsPlayer: false } || GameConstants.HasExhaustedGracePlays())
             return;
 
-        TournamentSettings.SetChase(tourney?.CurrentFixture.target ?? OpponentTargetManager.OPPONENT_TARGET);
+        TournamentSettings.SetChase(Target);
         LoseScript.lostDueTo = "";
         tourney?.lastStatus = TourneyStatus.OnGoing;
         if (GameConstants.currentMode == ModesEnum.TournamentCup2)
