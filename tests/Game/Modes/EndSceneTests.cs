@@ -76,7 +76,12 @@ public class EndSceneTests
         game.FinishChase(isWin: false);
         Assert.True(game.Sees("LOST BY 5 RUNS"));
 
-        (StoreConstants.rematchesBalance, StoreConstants.coinBalance) = (0, 1200);
+        StoreConstants.rematchesBalance = 0;
+        game.Tap("rematchButtonHandler");
+        Assert.Equal(SceneNames.Store, game.Scene);
+        game.StepBack();
+
+        StoreConstants.coinBalance = 1200;
         game.Tap("rematchButtonHandler", "rematchHandler(1)", "close");
         game.SetNetwork(false);
         GameConstants.TourneyTKROfflineCount = 3;

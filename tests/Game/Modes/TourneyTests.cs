@@ -9,7 +9,31 @@ public class TourneyTests
     static TournamentInfo Tourney => GameConstants.CurrentTourney;
 
     [Fact]
-    public void Winning_the_first_tourney_pays_for_the_second()
+    public void A_new_player_learns_to_bat_and_bats_all_the_way_to_the_first_trophy()
+    {
+        using var game = new GameDriver();
+        game.ReachTourney();
+        game.Tap("playGame");
+        game.WaitForScene(SceneNames.Tutorial);
+        game.PlayTutorial();
+        for (var matches = 1; Tourney.status != TourneyStatus.Won; matches++)
+        {
+            Assert.InRange(matches, 1, 6);
+            game.WaitForScene(SceneNames.Match);
+            game.BatOut(Skill.Sharp);
+            game.ClearResult();
+            if (game.CanTap("rematchButtonHandler"))
+                game.Tap("rematchButtonHandler");
+            else if (game.CanTap("tournamentContinueButton"))
+                game.Tap("tournamentContinueButton", "playGame");
+        }
+
+        Assert.True(game.Sees("You've won the\nICU Cup"));
+        Assert.InRange(StoreConstants.coinBalance, 20 + 20 + 50, int.MaxValue);
+    }
+
+    [Fact]
+    public void The_coins_of_the_first_tourney_unlock_the_second()
     {
         using var game = new GameDriver();
         game.ReachTourney();
@@ -24,7 +48,6 @@ public class TourneyTests
         Play(game, isWin: false, then: "rematchButtonHandler");
         game.FinishChase(isWin: true);
         game.ClearResult();
-        Assert.True(game.Sees("You've won the\nICU Cup"));
         Assert.Equal(20 + 5 + 20 + 10 + 50, StoreConstants.coinBalance);
 
         game.Tap("tournamentModeFinalWinFunction", "tourneyLoad(1)", "unlockTourney");

@@ -100,7 +100,7 @@ static class EndSceneLayout
 
     static Column AllArenas() => new(
         new Row(Arena.All.Select(arena => new Column(new Image($"badges/arena-{arena.Number}", 120), new Caption(arena.Name)) { Gap = Spacing.Tight })),
-        new Paragraph("The three ladders are open again for a new climb."));
+        new Paragraph("The ladders are open for a new climb.") { Margin = new(0, 0, 0, Spacing.Tight) });
 
     static Row Extras() => new(
         Extra("Share", "icons/share").Calls(EndBtnScript.shareWhatsapp),

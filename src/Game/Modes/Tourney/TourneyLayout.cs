@@ -67,7 +67,7 @@ static class TourneyLayout
             txtTourneyTitle = popup.Title,
             txtUnlockCost = new Figure(),
             FormatText = new Paragraph(),
-            tourneyCup = new Showpiece("", 200),
+            tourneyCup = new Showpiece("", 190) { Margin = new Insets(0, Spacing.Wide) },
         };
         popup.AddCloseButton().Calls("close", BackBtnHandler.StepBack);
         return popup.With(offer).Showing(
