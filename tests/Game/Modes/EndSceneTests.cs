@@ -18,7 +18,8 @@ public class EndSceneTests
         Device.GameServices.LoadPlayerScore(board, score => total = score);
         game.Wait(1);
         Assert.True(game.Sees("18"));
-        Assert.Equal((60, 10, 30, 30), (StoreConstants.coinBalance, StoreConstants.rematchesBalance, CareerStatsScript.totalRunsScored, total));
+        Assert.Equal(
+            (60, 10, 30, 30), (StoreConstants.coinBalance, StoreConstants.rematchesBalance, CareerStatsScript.totalRunsScored, total));
         game.Back();
         Assert.True(game.CanTap("LoadArcadeMode1"));
     }
@@ -43,7 +44,8 @@ public class EndSceneTests
 
         game.Back();
         Assert.True(game.CanTap("playGame"));
-        Assert.Equal((checkpoint, checkpoint, checkpoint), (arena.MatchNumber, arena.OpponentMatchNumber, Array.IndexOf(arena.MatchStatus, "unlocked")));
+        Assert.Equal(
+            (checkpoint, checkpoint, checkpoint), (arena.MatchNumber, arena.OpponentMatchNumber, Array.IndexOf(arena.MatchStatus, "unlocked")));
         game.MoveClock(24);
         game.WaitUntil(() => game.Sees($"{arena.Opponents[lostMatch]} is challenging you"));
     }

@@ -54,7 +54,8 @@ public class TourneyTests
         Assert.True(game.CanTap("teamType1Selected"));
         game.Restart();
         Assert.Equal(5, StoreConstants.coinBalance);
-        Assert.Equal([TourneyStatus.Won, TourneyStatus.Unlocked, TourneyStatus.Locked], GameConstants.tournaMents.Take(3).Select(tourney => tourney.status));
+        Assert.Equal(
+            [TourneyStatus.Won, TourneyStatus.Unlocked, TourneyStatus.Locked], GameConstants.tournaMents.Take(3).Select(tourney => tourney.status));
     }
 
     [Theory]
@@ -70,7 +71,8 @@ public class TourneyTests
             var (fixture, isFinal) = (run.CurrentFixture, run.IsAtFinal);
             Assert.True(fixture is { HoldsPlayer: true, isIndirect: false });
 
-            string[] waysOn = !isWin ? ["tournamentLoseContinueButton", "tournamentLoseContinueButton", "tourneyLoseLS", "rematchButtonHandler"]
+            string[] waysOn =
+                !isWin ? ["tournamentLoseContinueButton", "tournamentLoseContinueButton", "tourneyLoseLS", "rematchButtonHandler"]
                 : isFinal ? ["tournamentModeFinalWinFunction"]
                 : ["tournamentContinueButton", "tourneyWinContinue"];
             Play(game, isWin, then: waysOn[luck.Next(waysOn.Length)]);
@@ -98,10 +100,12 @@ public class TourneyTests
         Play(game, isWin: true, then: "tournamentContinueButton");
         var semis = Tourney.stageFixtures[1];
         Assert.Equal(TournamentInfo.PlayerTeam, semis[0].team1Index);
-        Assert.Equal(["A", "B", "B", "A"], semis.SelectMany(semi => new[] { semi.team1Index, semi.team2Index }).Select(team => Tourney.teams[team].groupName));
+        Assert.Equal(
+            ["A", "B", "B", "A"], semis.SelectMany(semi => new[] { semi.team1Index, semi.team2Index }).Select(team => Tourney.teams[team].groupName));
 
         Play(game, isWin: true, then: "tournamentContinueButton");
-        Assert.Equal((semis[0].winnerIndex, semis[1].winnerIndex), (Tourney.CurrentFixture.team1Index, Tourney.CurrentFixture.team2Index));
+        Assert.Equal(
+            (semis[0].winnerIndex, semis[1].winnerIndex), (Tourney.CurrentFixture.team1Index, Tourney.CurrentFixture.team2Index));
     }
 
     [Fact]
@@ -118,7 +122,8 @@ public class TourneyTests
         Assert.True(game.CanTap($"tourneyLoad({ThreeTeamLeague})"));
         game.Restart();
         var saved = GameConstants.tournaMents[ThreeTeamLeague];
-        Assert.Equal((TourneyStatus.Lost, TourneyStatus.Lost, 0), (saved.status, saved.lastStatus, saved.teams.Sum(team => team.TeamMatches)));
+        Assert.Equal(
+            (TourneyStatus.Lost, TourneyStatus.Lost, 0), (saved.status, saved.lastStatus, saved.teams.Sum(team => team.TeamMatches)));
     }
 
     [Fact]
@@ -215,7 +220,8 @@ public class TourneyTests
         {
             var played = results.Count(fixture => fixture.team1Index == index || fixture.team2Index == index);
             var won = results.Count(fixture => fixture.winnerIndex == index);
-            Assert.Equal((played, won, played - won, 2 * won), (team.TeamMatches, team.teamMatchesWon, team.teamMatchesLost, team.TeamPoints));
+            Assert.Equal(
+                (played, won, played - won, 2 * won), (team.TeamMatches, team.teamMatchesWon, team.teamMatchesLost, team.TeamPoints));
         }
     }
 }

@@ -19,14 +19,16 @@ public sealed class Confetti : Layer
         var seconds = (float)(Time.RealNow - shownAt);
         for (var piece = 0; piece < Pieces; piece++)
         {
-            var fallen = seconds * float.Lerp(SlowestFall, FastestFall, Spread(piece, 0.754f)) - Spread(piece, 0.569f) * Bounds.Height / 2;
+            var speed = float.Lerp(SlowestFall, FastestFall, Spread(piece, 0.754f));
+            var fallen = seconds * speed - Spread(piece, 0.569f) * Bounds.Height / 2;
             if (fallen < 0)
                 continue;
 
             var flutter = seconds * (2 + 3 * Spread(piece, 0.414f)) + piece;
             var height = PieceHeight * MathF.Abs(MathF.Cos(1.7f * flutter)) + 1;
+            var x = Spread(piece, 0.618f) * Bounds.Width + Sway * MathF.Sin(flutter);
             canvas.Save();
-            canvas.Translate(Spread(piece, 0.618f) * Bounds.Width + Sway * MathF.Sin(flutter), fallen % (Bounds.Height + 2 * PieceWidth) - PieceWidth);
+            canvas.Translate(x, fallen % (Bounds.Height + 2 * PieceWidth) - PieceWidth);
             canvas.RotateRadians(flutter / 2);
             canvas.DrawRect(-PieceWidth / 2, -height / 2, PieceWidth, height, Paints.Fill(Colours[piece % Colours.Count]));
             canvas.Restore();

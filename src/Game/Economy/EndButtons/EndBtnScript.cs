@@ -50,7 +50,8 @@ public sealed class EndBtnScript
     static BattingLine LineOf(Batter batter, int position)
     {
         var runs = TournamentMatchUIScript.playerRuns[position];
-        var status = TournamentMatchUIScript.playerOut[position] ? BattingLine.Out : runs == TournamentMatchUIScript.YetToBat ? "" : "Not Out";
+        var status = TournamentMatchUIScript.playerOut[position] ? BattingLine.Out
+            : runs == TournamentMatchUIScript.YetToBat ? "" : "Not Out";
         return new(Looks.Of(Side.CharacterOf(batter.Member, GameConstants.currentTeamType)), batter.Name, status, Math.Max(0, runs));
     }
 }

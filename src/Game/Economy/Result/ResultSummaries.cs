@@ -30,7 +30,8 @@ static class ResultSummaries
 
         rateUs.AddCloseButton().Calls(payment.OnRatusLater);
         rateUs.Showing(
-            new Row(Enumerable.Range(0, 5).Select(star => new Image("icons/star", 72).With(new Bob(height: 4, seconds: 1.2f + 0.1f * star)))),
+            new Row(Enumerable.Range(0, 5).Select(star =>
+                new Image("icons/star", 72).With(new Bob(height: 4, seconds: 1.2f + 0.1f * star)))),
             new Paragraph("Well batted! A rating helps more players find the lane."),
             new Row(
                 new SecondaryButton("Send feedback", "icons/feedback").Calls(payment.OnRatusDislike),
@@ -38,7 +39,8 @@ static class ResultSummaries
         return payment;
     }
 
-    static Column Block(params IEnumerable<Node> lines) => new(lines) { Gap = 12, Anchor = Anchor.FillWidth, Margin = new(0, 0, 0, Spacing.Tight) };
+    static Column Block(params IEnumerable<Node> lines) =>
+        new(lines) { Gap = 12, Anchor = Anchor.FillWidth, Margin = new(0, 0, 0, Spacing.Tight) };
 
     static Label Verdict(SKColor colour) => new("", new(26, colour.Mix(Palette.White, 0.45f)));
 

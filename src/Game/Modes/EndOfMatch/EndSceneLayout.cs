@@ -20,9 +20,11 @@ static class EndSceneLayout
         buttons.endScreenObject.Holding(
             result.arcadeModeWinScreen, result.tournamentModeWinScreen, result.tournamentModeLoseScreen,
             result.tournamentModeFinalWinScreen, result.tarviKaRajaFinalWinScreen, result.allTarviKaRajaFinalWinScreen,
-            new Row(new IconButton("icons/home").Calls(EndBtnScript.homeButtonHandler), new IconButton("icons/settings").Calls(buttons.openSettings))
-                .At(Anchor.TopLeft, Spacing.Edge),
-            new Row(WalletChips.Rematches(), WalletChips.CoinsButton()) { Gap = Spacing.Tight }.At(Anchor.TopRight, Spacing.Edge, Spacing.Wide),
+            new Row(
+                new IconButton("icons/home").Calls(EndBtnScript.homeButtonHandler),
+                new IconButton("icons/settings").Calls(buttons.openSettings)).At(Anchor.TopLeft, Spacing.Edge),
+            new Row(WalletChips.Rematches(), WalletChips.CoinsButton()) { Gap = Spacing.Tight }
+                .At(Anchor.TopRight, Spacing.Edge, Spacing.Wide),
             PromotionLayout.EndScreenTile(pictureWidth: 132).At(Anchor.Right, Spacing.Edge),
             Extras().At(Anchor.Bottom, Spacing.Edge));
 
@@ -48,28 +50,34 @@ static class EndSceneLayout
             tournamentModeWinScreen = Triumph("You won!", "icons/won", chase),
             tournamentModeLoseScreen = ResultPanel.Defeat("Match lost", chase),
             tournamentModeFinalWinScreen = new("Champions!", cup, PortraitMood.Cheering, chase, cupText),
-            tarviKaRajaFinalWinScreen = Triumph("Arena won!", $"badges/arena-{arena.Number}", chase, Acclaim($"You are the Raja of\n{arena.Name}")),
-            allTarviKaRajaFinalWinScreen = Triumph("Tarvi Ka Raja!", "trophies/arena-crown", AllArenas(), Acclaim("All three arenas are yours")),
+            tarviKaRajaFinalWinScreen =
+                Triumph("Arena won!", $"badges/arena-{arena.Number}", chase, Acclaim($"You are the Raja of\n{arena.Name}")),
+            allTarviKaRajaFinalWinScreen =
+                Triumph("Tarvi Ka Raja!", "trophies/arena-crown", AllArenas(), Acclaim("All three arenas are yours")),
             cupImage = cup,
             txtCupText = cupText,
         };
 
         var arcadeModes = new SecondaryButton("Arcade modes", "icons/list").Calls(result.tournamentContinueButton);
-        result.arcadeModeWinScreen.Offer(arcadeModes, new PrimaryButton("Play again", "icons/replay").Calls(rematch.arcadeRematch), arcadeModes);
+        result.arcadeModeWinScreen.Offer(
+            arcadeModes, new PrimaryButton("Play again", "icons/replay").Calls(rematch.arcadeRematch), arcadeModes);
         OfferWaysOnFromWin(result);
         OfferWaysOnFromLoss(result, new PrimaryButton("Rematch", "icons/rematch").Calls(rematch.rematchButtonHandler));
-        result.tournamentModeFinalWinScreen.Offer(new PrimaryButton("To the tourneys", "icons/trophy").Calls(EndScreenUIScript.tournamentModeFinalWinFunction));
+        result.tournamentModeFinalWinScreen.Offer(
+            new PrimaryButton("To the tourneys", "icons/trophy").Calls(EndScreenUIScript.tournamentModeFinalWinFunction));
 
         var winsLastArena = Arena.All.All(other => other == arena || other.HasWon);
         result.tarviKaRajaFinalWinScreen.Offer(
             new PrimaryButton(winsLastArena ? "Claim the crown" : "To the arenas", "icons/next").Calls(result.tournamentContinueButton));
-        result.allTarviKaRajaFinalWinScreen.Offer(new PrimaryButton("To the arenas", "icons/next").Calls(result.tournamentContinueButton));
+        result.allTarviKaRajaFinalWinScreen.Offer(
+            new PrimaryButton("To the arenas", "icons/next").Calls(result.tournamentContinueButton));
         return result;
     }
 
     static void OfferWaysOnFromWin(EndScreenUIScript result)
     {
-        var onward = new PrimaryButton(IsTourney ? "On to the fixtures" : "Up the ladder", "icons/next").Calls(result.tournamentContinueButton);
+        var onward = new PrimaryButton(IsTourney ? "On to the fixtures" : "Up the ladder", "icons/next")
+            .Calls(result.tournamentContinueButton);
         if (IsTourney)
             result.tournamentModeWinScreen.Offer(onward, onward, TourneyList().Calls(result.tourneyWinContinue));
         else
@@ -96,10 +104,12 @@ static class EndSceneLayout
 
     static SecondaryButton TourneyList() => new("Tourney list", "icons/list");
 
-    static Button ScoreboardButton(EndBtnScript buttons) => new SmallButton("Scoreboard", "icons/scoreboard").Calls(buttons.Scoreboard, true);
+    static Button ScoreboardButton(EndBtnScript buttons) =>
+        new SmallButton("Scoreboard", "icons/scoreboard").Calls(buttons.Scoreboard, true);
 
     static Column AllArenas() => new(
-        new Row(Arena.All.Select(arena => new Column(new Image($"badges/arena-{arena.Number}", 120), new Caption(arena.Name)) { Gap = Spacing.Tight })),
+        new Row(Arena.All.Select(arena =>
+            new Column(new Image($"badges/arena-{arena.Number}", 120), new Caption(arena.Name)) { Gap = Spacing.Tight })),
         new Paragraph("The ladders are open for a new climb.") { Margin = new(0, 0, 0, Spacing.Tight) });
 
     static Row Extras() => new(

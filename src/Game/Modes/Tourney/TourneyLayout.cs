@@ -32,7 +32,8 @@ static class TourneyLayout
 
     static Pager TourneyList(TournamentModeUIHandler hub)
     {
-        var cards = Enumerable.Range(0, GameConstants.TourneyCount).Select(index => new TourneyCard(index).Calls(hub.tourneyLoad, index));
+        var cards = Enumerable.Range(0, GameConstants.TourneyCount)
+            .Select(index => new TourneyCard(index).Calls(hub.tourneyLoad, index));
         var pages = cards.Chunk(SelectModeUIHandler.TourneysPerPage).Select(page => new Row(page) { Gap = 20 });
         return new Pager(PageWidth, PageHeight, PageWidth, pages).With(new ScrollSnapRect2());
     }
@@ -44,19 +45,23 @@ static class TourneyLayout
         {
             txtTourneyName = screen.Title,
             Trophy = new Image("", 240),
-            NextMatch = new NextMatchPanel(team.LineUpButton(), TeamScreens.UmpireButton(), new PrimaryButton("Play", "icons/play").Calls(launcher.playGame)),
+            NextMatch = new NextMatchPanel(
+                team.LineUpButton(), TeamScreens.UmpireButton(), new PrimaryButton("Play", "icons/play").Calls(launcher.playGame)),
             fixturesTabContent = new FixturesTable(),
             pointsTabContent = new PointsTable(),
             fixturesTab = new TabButton("Fixtures", "icons/calendar"),
             pointsTab = new TabButton("Points table", "icons/leaderboard"),
         };
+        var tabs = new Row(
+            script.fixturesTab.Calls(script.OnFixturesTabClicked).Growing(),
+            script.pointsTab.Calls(script.OnPointsTabClicked).Growing());
         var tables = new Panel(new Column(
-            new Row(script.fixturesTab.Calls(script.OnFixturesTabClicked).Growing(), script.pointsTab.Calls(script.OnPointsTabClicked).Growing())
-                .At(Anchor.FillWidth),
+            tabs.At(Anchor.FillWidth),
             new Well(script.Trophy.At(Anchor.Bottom), script.fixturesTabContent, script.pointsTabContent).Growing())
         { Anchor = Anchor.Fill })
         { Padding = Spacing.Normal };
-        return screen.Showing(new Row(tables.Growing(), script.NextMatch).Sized(BoardWidth, BoardHeight)).With(new TourneyScript(), script);
+        return screen.Showing(new Row(tables.Growing(), script.NextMatch).Sized(BoardWidth, BoardHeight))
+            .With(new TourneyScript(), script);
     }
 
     static Popup UnlockPopup()

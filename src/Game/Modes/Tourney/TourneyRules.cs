@@ -106,7 +106,8 @@ public static class TourneyRules
         }
 
         int TeamRanked(int rank, string? group) =>
-            tourney.teams.IndexOf(tourney.Standings().Where(team => string.IsNullOrEmpty(group) || team.groupName == group).ElementAt(rank - 1));
+            tourney.teams.IndexOf(
+                tourney.Standings().Where(team => string.IsNullOrEmpty(group) || team.groupName == group).ElementAt(rank - 1));
 
         void NameSides(Fixture fixture) =>
             (fixture.team1Name, fixture.team2Name) = fixture.isIndirect

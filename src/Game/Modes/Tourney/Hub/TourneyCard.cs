@@ -7,7 +7,8 @@ public sealed class TourneyCard : CardButton
     const float TrophySize = 200;
     const float LockedOpacity = 0.55f;
 
-    static readonly IReadOnlyList<SKColor> OpenColours = [Palette.Teal, Palette.Blue.Mix(Palette.Ink, 0.2f), Palette.Red.Mix(Palette.Ink, 0.2f)];
+    static readonly IReadOnlyList<SKColor> OpenColours =
+        [Palette.Teal, Palette.Blue.Mix(Palette.Ink, 0.2f), Palette.Red.Mix(Palette.Ink, 0.2f)];
 
     readonly int index;
     readonly Image trophy;
@@ -20,7 +21,8 @@ public sealed class TourneyCard : CardButton
     {
         (this.index, Width, Height) = (index, CardWidth, CardHeight);
         trophy = new Image(Tourney.TrophyPicture, TrophySize);
-        var picture = new Well(trophy, padlock.At(Anchor.BottomRight), badge.At(Anchor.TopRight), new Caption($"{index + 1}").At(Anchor.TopLeft, 4));
+        var picture = new Well(
+            trophy, padlock.At(Anchor.BottomRight), badge.At(Anchor.TopRight), new Caption($"{index + 1}").At(Anchor.TopLeft, 4));
         Add(new Column(
             picture.At(Anchor.FillWidth),
             new Label(Tourney.name, TextStyles.Outlined(24, Palette.White)) { Wraps = true }.Growing(),

@@ -14,9 +14,12 @@ public sealed class FixturesTable : Column
     {
         var hasStages = tourney.stageNames.Length > 1;
         TableColumn[] columns =
-            [new("#", 26), new(hasStages ? "Stage" : "", hasStages ? 96 : 0), new("", Align: Align.End), new("Match", 52), new("", Align: Align.Start), new("Winner")];
+        [
+            new("#", 26), hasStages ? new("Stage", 96) : new("", 0),
+            new("", Align: Align.End), new("Match", 52), new("", Align: Align.Start), new("Winner"),
+        ];
         var list = new ScrollList();
-        var fixtures = tourney.stageFixtures.Zip(tourney.stageNames, (stage, name) => stage.Select(fixture => (fixture, name))).SelectMany(stage => stage);
+        var fixtures = tourney.stageFixtures.SelectMany((stage, at) => stage.Select(fixture => (fixture, tourney.stageNames[at])));
         foreach (var (index, (fixture, stage)) in fixtures.Index())
         {
             var row = list.Content.Add(new TableRow(columns, Cells(index + 1, stage, fixture, tourney)));

@@ -8,12 +8,13 @@ public sealed class PointsTable : Layer
     public void List(TournamentInfo tourney)
     {
         var list = new ScrollList();
-        foreach (var group in tourney.Standings().GroupBy(team => team.groupName ?? "").OrderBy(group => group.Key, StringComparer.Ordinal))
+        var groups = tourney.Standings().GroupBy(team => team.groupName ?? "");
+        foreach (var group in groups.OrderBy(group => group.Key, StringComparer.Ordinal))
         {
             var columns = Columns(group.Key == "" ? "Team" : $"Group {group.Key}");
             list.Content.Add(TableRow.Header(columns));
             list.Content.Holding(group.Select((team, place) =>
-                new TableRow(columns, $"{place + 1}", team.TeamName, $"{team.TeamMatches}", $"{team.teamMatchesWon}", $"{team.teamMatchesLost}", $"{team.TeamPoints}")
+                new TableRow(columns, Cells(place + 1, team))
                 {
                     IsMarked = team == tourney.teams[TournamentInfo.PlayerTeam],
                 }));
@@ -24,5 +25,11 @@ public sealed class PointsTable : Layer
     }
 
     static TableColumn[] Columns(string teams) =>
-        [new("", 30), new(teams, Align: Align.Start), new("Played", FigureWidth), new("Won", FigureWidth), new("Lost", FigureWidth), new("Points", FigureWidth)];
+    [
+        new("", 30), new(teams, Align: Align.Start),
+        new("Played", FigureWidth), new("Won", FigureWidth), new("Lost", FigureWidth), new("Points", FigureWidth),
+    ];
+
+    static string[] Cells(int rank, TeamDetails team) =>
+        [$"{rank}", team.TeamName, $"{team.TeamMatches}", $"{team.teamMatchesWon}", $"{team.teamMatchesLost}", $"{team.TeamPoints}"];
 }
