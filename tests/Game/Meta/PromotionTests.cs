@@ -37,6 +37,28 @@ public sealed class PromotionTests : IDisposable
         Assert.Contains(new("Cross Promotion-3", "Campaign Name", "three", 1), game.Analytics);
     }
 
+    [Fact]
+    public void The_end_screens_tile_goes_round_the_set_and_falls_back_where_a_picture_is_missing()
+    {
+        ServePromotions("ingame_multi_promo", "1", "2", "3");
+        server.Replies["/2"] = Reply.Failing("error");
+        using var game = Start();
+        game.WaitUntil(() => Prefs.HasKey("mivo_click_url2"));
+
+        for (var visit = 0; visit < 4; visit++)
+        {
+            game.StartArcade();
+            game.WaitUntil(() => DownloadsOf("/3") == visit + 2);
+            game.LoseMatch();
+            game.ClearResult();
+            game.Tap("MivoTap");
+        }
+
+        Assert.Equal(["/1", "/ours", "/3", "/1"], game.OpenedLinks.Select(link => link.AbsolutePath));
+        Device.Files.Flush();
+        Assert.Equal(Png(width: 30), File.ReadAllBytes(Path.Combine(game.DataFolder, "mivoImg_2.mivo")));
+    }
+
     static byte[] Png(int width)
     {
         using var bitmap = new SKBitmap(width, 20);
@@ -44,6 +66,8 @@ public sealed class PromotionTests : IDisposable
         using var file = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return file.ToArray();
     }
+
+    int DownloadsOf(string path) => server.Requests.Count(request => request.PathAndQuery == path);
 
     GameDriver Start()
     {
