@@ -30,13 +30,15 @@ public sealed class BackendTests : IDisposable
         game.Tap("feedback");
         game.WaitForScene(SceneNames.Menu);
 
-        const string Registration = "game_id=tarvi_cricket_android&googleId=a%2Fb%3Fc&googleName=Local+Player&registration_id=&emailAddress=&osv=android&v=1.3";
+        const string Registration =
+            "game_id=tarvi_cricket_android&googleId=a%2Fb%3Fc&googleName=Local+Player&registration_id=&emailAddress=&osv=android&v=1.3";
         Assert.Equal(
             ["/games/init?game_id=tarvi_cricket_2.0", "/contesting/current_leaders/tarvi_cricket/a%2Fb%3Fc"],
             server.Requests.Where(request => request.Method == "GET").Select(request => request.PathAndQuery).Distinct());
         Assert.Collection(
             server.Requests.Where(request => request.Method == "POST").Select(request => $"{request.PathAndQuery} {request.Body}"),
-            post => Assert.Equal("/submit contestMode=submit&game_id=tarvi_cricket&googleId=a%2Fb%3Fc&googleName=Wadi+XI&score=2&osv=android", post),
+            post => Assert.Equal(
+                "/submit contestMode=submit&game_id=tarvi_cricket&googleId=a%2Fb%3Fc&googleName=Wadi+XI&score=2&osv=android", post),
             post => Assert.Equal($"/submit contestMode=register&{Registration}", post),
             post => Assert.Equal($"/submit contestMode=update_pns&{Registration}", post),
             post => Assert.StartsWith(
@@ -128,7 +130,8 @@ public sealed class BackendTests : IDisposable
     public void The_contest_table_opens_with_the_players_row_in_view(int rank)
     {
         using var game = new GameDriver(server.Options());
-        var rows = Enumerable.Range(1, 40).Select(place => new JsonArray(place, place == rank ? GameConstants.MyPlayerID : "other", "XI", 1, 1, 2));
+        var rows = Enumerable.Range(1, 40)
+            .Select(place => new JsonArray(place, place == rank ? GameConstants.MyPlayerID : "other", "XI", 1, 1, 2));
         server.Replies[LeadersPath] = new(new JsonArray([.. rows]).ToJsonString());
 
         OpenContestTable(game);

@@ -82,7 +82,12 @@ public sealed class PromotionTests : IDisposable
         var entries = new JsonObject();
         foreach (var name in names)
         {
-            entries[name] = new JsonObject { ["image_url"] = $"{server.Address}/{name}", ["click_url"] = $"https://example.org/{name}", ["campaign"] = name };
+            entries[name] = new JsonObject
+            {
+                ["image_url"] = $"{server.Address}/{name}",
+                ["click_url"] = $"https://example.org/{name}",
+                ["campaign"] = name,
+            };
             server.Replies[$"/{name}"] = new("") { File = Png(width: 30) };
         }
 

@@ -70,7 +70,8 @@ sealed class TipCard : Well
     public TipCard(PlayingTip tip)
     {
         (Anchor, Padding, Tip) = (Anchor.FillWidth, Spacing.Normal, tip);
-        Add(new Row(new Widget(rays, picture.With(new Bob(height: 6, seconds: 2))), new Column(line, detail).Growing()) { Anchor = Anchor.FillWidth });
+        picture.Attach(new Bob(height: 6, seconds: 2));
+        Add(new Row(new Widget(rays, picture), new Column(line, detail).Growing()) { Anchor = Anchor.FillWidth });
     }
 
     public PlayingTip Tip { set => (picture.Picture, line.Text, detail.Text) = (value.Picture, value.Line, value.Detail); }

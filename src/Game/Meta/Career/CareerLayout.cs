@@ -19,6 +19,13 @@ static class CareerLayout
             mode2Runs = new Figure(),
         };
 
+        Button[] buttons =
+        [
+            new PrimaryButton("Achievements", "icons/medal").Calls(CareerScreenUIScript.showAchievements),
+            new SecondaryButton("Contest table", "icons/list").Calls(contest.ShowLeaderboard),
+            new SecondaryButton("Arcade leaderboards", "icons/leaderboard").Calls(CareerScreenUIScript.showLeaderBoard),
+            new SecondaryButton("Privacy policy", "icons/privacy").Calls(CareerScreenUIScript.OnPP),
+        ];
         var figures = new Column(
             new Grid(
                 2,
@@ -30,16 +37,11 @@ static class CareerLayout
                 Count("modes/one-wicket", career.mode2Runs, "Arcade runs, one wicket"))
             { Gap = 12, Anchor = Anchor.FillWidth },
             new Spacer(),
-            new Grid(
-                2,
-                new PrimaryButton("Achievements", "icons/medal").Calls(CareerScreenUIScript.showAchievements).At(Anchor.FillWidth),
-                new SecondaryButton("Contest table", "icons/list").Calls(contest.ShowLeaderboard).At(Anchor.FillWidth),
-                new SecondaryButton("Arcade leaderboards", "icons/leaderboard").Calls(CareerScreenUIScript.showLeaderBoard).At(Anchor.FillWidth),
-                new SecondaryButton("Privacy policy", "icons/privacy").Calls(CareerScreenUIScript.OnPP).At(Anchor.FillWidth))
-            { Gap = 12, Anchor = Anchor.FillWidth })
+            new Grid(2, buttons.Select(button => button.At(Anchor.FillWidth))) { Gap = 12, Anchor = Anchor.FillWidth })
         { Width = FiguresWidth, Gap = 10, Anchor = Anchor.FillHeight };
 
-        menu.Career.Holding(new MenuScreen("Career").Showing(new Panel(new Row(Player(career), figures) { Gap = Spacing.Wide }))).With(career);
+        var board = new Panel(new Row(Player(career), figures) { Gap = Spacing.Wide });
+        menu.Career.Holding(new MenuScreen("Career").Showing(board)).With(career);
     }
 
     static Well Player(CareerScreenUIScript career) => new(new Column(
@@ -55,10 +57,9 @@ static class CareerLayout
     { Gap = Spacing.Tight, Anchor = Anchor.FillWidth })
     { Width = PlayerWidth, Padding = Spacing.Normal };
 
-    static Card Count(string picture, Label figure, string caption) =>
-        new(new Row(new Image(picture, 96, 76), new Column(figure.At(Anchor.Left), new Caption(caption).At(Anchor.Left)) { Gap = 0 }).At(Anchor.Left))
-        {
-            Anchor = Anchor.Fill,
-            Padding = 13,
-        };
+    static Card Count(string picture, Label figure, string caption)
+    {
+        var texts = new Column(figure.At(Anchor.Left), new Caption(caption).At(Anchor.Left)) { Gap = 0 };
+        return new(new Row(new Image(picture, 96, 76), texts).At(Anchor.Left)) { Anchor = Anchor.Fill, Padding = 13 };
+    }
 }

@@ -39,6 +39,7 @@ static class ContestLayout
     {
         var name = isPlayer ? $"{team.TeamName} (You)" : team.TeamName;
         string[] texts = [$"{team.rank}", name, $"{team.TeamMatches}", $"{team.teamMatchesWon}", $"{team.TeamPoints}"];
-        return new(Columns, texts.Select(text => new NameLabel(text, new(20, isPlayer ? Palette.Yellow : Palette.White)))) { IsMarked = isPlayer };
+        var style = new TextStyle(20, isPlayer ? Palette.Yellow : Palette.White);
+        return new(Columns, texts.Select(text => new NameLabel(text, style))) { IsMarked = isPlayer };
     }
 }

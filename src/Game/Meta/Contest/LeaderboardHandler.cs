@@ -29,6 +29,6 @@ public sealed class LeaderboardHandler : Component
     static TeamDetails? Read(JsonNode? row) =>
         ValuesOf(row) is [var rank, JsonValue id, JsonValue team, var played, var won, var points]
         && (rank.Integer(), played.Integer(), won.Integer(), points.Integer()) is (int place, int matches, int wins, int total)
-            ? new() { rank = place, id = id.Text(), TeamName = team.Text(), TeamMatches = matches, teamMatchesWon = wins, TeamPoints = total }
+            ? new(team.Text(), matches, total, group: "") { rank = place, id = id.Text(), teamMatchesWon = wins }
             : null;
 }

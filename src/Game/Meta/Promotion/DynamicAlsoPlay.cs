@@ -40,7 +40,10 @@ public sealed class DynamicAlsoPlay : Component
 
         // All three are asked for at once, so that a silent server costs one time-out and not three.
         var section = Backend.GameInitResultOf(request).Member("more_games");
-        var downloads = Entries.Select(name => Offer.From(section.Member(name))).Select(offer => (offer, Device.Web.Get(offer.ImageAddress!))).ToList();
+        var downloads = Entries
+            .Select(name => Offer.From(section.Member(name)))
+            .Select(offer => (offer, Device.Web.Get(offer.ImageAddress!)))
+            .ToList();
         foreach (var (index, (offer, download)) in downloads.Index())
         {
             yield return Wait.For(download);

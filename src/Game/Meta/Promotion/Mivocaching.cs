@@ -36,7 +36,9 @@ public sealed class Mivocaching : Component
 
         var index = Prefs.GetInt(NextKey) is >= 0 and var next && next < Prefs.GetInt(CountKey) ? next : 0;
         img.Downloaded = PromotionPictures.Decode(savedMivos.GetValueOrDefault(index) ?? ReadCacheFile(index));
-        (currentURL, currentImageURL) = img.Downloaded is null ? ("", "") : (Prefs.GetString(LinkKey + index), Prefs.GetString(ImageKey + index));
+        (currentURL, currentImageURL) = img.Downloaded is null
+            ? ("", "")
+            : (Prefs.GetString(LinkKey + index), Prefs.GetString(ImageKey + index));
         img.Pop();
         Prefs.SetInt(NextKey, index + 1);
     }

@@ -31,17 +31,22 @@ public sealed class PromotionTile : CardButton
 
     public void Pop() => poppedAt = Time.RealNow;
 
-    protected override void OnFrame() =>
-        Scale = Time.RealNow - poppedAt is < PopSeconds and var age ? float.Lerp(PopStartScale, 1, Ease.Overshoot.Apply((float)age / PopSeconds)) : 1;
+    protected override void OnFrame()
+    {
+        var progress = (float)(Time.RealNow - poppedAt) / PopSeconds;
+        Scale = progress < 1 ? float.Lerp(PopStartScale, 1, Ease.Overshoot.Apply(progress)) : 1;
+    }
 
     sealed class Download : Widget
     {
+        static SKSamplingOptions Smooth => new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
         public SKImage? Picture { get; set; }
 
         protected override void Draw(SKCanvas canvas)
         {
             if (Picture is not null)
-                canvas.DrawImage(Picture, Bounds.AspectFit(new SKSize(Picture.Width, Picture.Height)), new SKSamplingOptions(SKFilterMode.Linear));
+                canvas.DrawImage(Picture, Bounds.AspectFit(new SKSize(Picture.Width, Picture.Height)), Smooth);
         }
     }
 }

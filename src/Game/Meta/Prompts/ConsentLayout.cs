@@ -2,6 +2,8 @@ namespace TarviCricket.Game.Meta;
 
 static class ConsentLayout
 {
+    const string AboutAds = "The banner, the breaks and the reward clips show our own playing tips. No advertiser is involved.";
+
     /// <summary>Goes last in the menu scene: its script must start after the menu has said whether the step is due.</summary>
     public static Widget Build()
     {
@@ -13,7 +15,7 @@ static class ConsentLayout
 
         popup.Showing(
             new Column(
-                Fact("icons/video", "Tips in place of ads", "The banner, the breaks and the reward clips show our own playing tips. No advertiser is involved."),
+                Fact("icons/video", "Tips in place of ads", AboutAds),
                 Fact("icons/privacy", "Your data", whatLeaves),
                 Fact("icons/flag", "No location", "The game never reads where you are."))
             { Gap = Spacing.Tight, Anchor = Anchor.FillWidth },

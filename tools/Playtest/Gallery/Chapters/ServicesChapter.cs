@@ -3,6 +3,9 @@ namespace TarviCricket.Playtest;
 /// <summary>What stands around the game: consent, the career and its tables, promotions, ads and feedback.</summary>
 sealed class ServicesChapter : IGalleryChapter
 {
+    static readonly IReadOnlyList<(string Button, string Name)> Tables =
+        [("showAchievements", "achievements"), ("showLeaderBoard", "leaderboards"), ("ShowLeaderboard", "contest")];
+
     public void Show(GameDriver game, Gallery gallery)
     {
         game.WaitForScene(SceneNames.Menu);
@@ -32,7 +35,7 @@ sealed class ServicesChapter : IGalleryChapter
     static void ShowTables(GameDriver game, Gallery gallery, string player)
     {
         gallery.Screen($"career-{player}");
-        foreach (var (button, name) in new[] { ("showAchievements", "achievements"), ("showLeaderBoard", "leaderboards"), ("ShowLeaderboard", "contest") })
+        foreach (var (button, name) in Tables)
         {
             game.Tap(button);
             gallery.Screen($"{name}-{player}");
