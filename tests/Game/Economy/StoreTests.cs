@@ -98,21 +98,25 @@ public class StoreTests
     }
 
     [Fact]
-    public void A_tab_or_popup_asked_for_along_with_the_load_reaches_the_store_once()
+    public void The_end_screen_opens_the_store_on_the_popup_or_the_tab_that_it_asks_for()
     {
         using var game = new GameDriver();
-        game.ReachMainMenu();
+        game.ReachTourney();
+        game.StartTourneyMatch();
+        game.FinishChase(isWin: false);
+        game.ClearResult();
+        (StoreConstants.coinBalance, StoreConstants.rematchesBalance) = (1000, 0);
 
-        Stage.LoadOnTop(SceneNames.Store);
-        Events.Broadcast(MessengerTerms.STORE_NO_COIN, StoreTabs.Coins);
-        game.Step();
+        game.Tap("rematchButtonHandler", "rematchHandler(2)");
         Assert.True(game.Sees("Not enough coins"));
-        game.Tap("close", "back");
+        game.Tap("close", "back", "close");
 
-        Stage.LoadOnTop(SceneNames.Store);
-        Events.Broadcast(MessengerTerms.LOAD_STORE, StoreTabs.Rematches);
-        game.Step();
-        Assert.True(game.CanTap("rematchHandler(5)"));
+        StoreConstants.coinBalance = 999;
+        game.Tap("rematchButtonHandler");
+        Assert.True(game.CanTap("buyFreeCoins"));
+        game.StepBack();
+        game.Wait(1);
+        Assert.Equal([SceneNames.End], game.Look().Scenes);
     }
 
     [Theory]

@@ -27,7 +27,7 @@ static class FreeCoinsLayout
         };
 
         var offer = new Card(new Column(
-            new Showpiece("prizes/coins-medium", 210),
+            new Showpiece("prizes/coins-medium", 180) { Margin = Spacing.Normal },
             new Row(tab.coinValueText, new Heading("coins")) { Gap = 12 },
             new Widget(tab.coinGetBtn.Calls(tab.buyFreeCoins), tab.TimeKeeper) { Height = 62 }))
         { Width = OfferWidth, Anchor = Anchor.FillHeight };
