@@ -23,7 +23,9 @@ static class CupLayout
         var umpire = TeamScreens.UmpireButton();
         umpire.SetActive(rules is GroupCup);
         var nextMatch = new NextMatchPanel(team.LineUpButton(), umpire, play);
-        var (script, progress, board) = rules is TableCup table ? Tables(table, nextMatch, play) : Ladder((LadderCup)rules, nextMatch, play, launcher);
+        var (script, progress, board) = rules is TableCup table
+            ? Tables(table, nextMatch, play)
+            : Ladder((LadderCup)rules, nextMatch, play, launcher);
 
         var trophy = new Image(rules.Cup.TrophyPicture, TrophySize).With(new Bob(height: 3, seconds: 2.4f));
         var shelf = new Column(new Widget(trophy).Growing(), progress) { Anchor = Anchor.Fill };
@@ -36,7 +38,7 @@ static class CupLayout
             .Sized(BoardWidth, BoardHeight));
     }
 
-    static (Component Script, Widget Progress, Widget Board) Tables(TableCup rules, NextMatchPanel nextMatch, Button play)
+    static Format Tables(TableCup rules, NextMatchPanel nextMatch, Button play)
     {
         var script = new TableUIScript(rules)
         {
@@ -50,10 +52,10 @@ static class CupLayout
             TabB = new TabButton("Group B"),
         };
         script.GroupTabs.Holding(script.TabA.Calls(script.showGroupA).Growing(), script.TabB.Calls(script.showGroupB).Growing());
-        return (script, script.Trail, new Column(script.gameHeaderText, script.GroupTabs, script.Table.Growing()) { Gap = 10 });
+        return new(script, script.Trail, new Column(script.gameHeaderText, script.GroupTabs, script.Table.Growing()) { Gap = 10 });
     }
 
-    static (Component Script, Widget Progress, Widget Board) Ladder(LadderCup rules, NextMatchPanel nextMatch, Button play, TournamentScript launcher)
+    static Format Ladder(LadderCup rules, NextMatchPanel nextMatch, Button play, TournamentScript launcher)
     {
         var script = new LadderUIScript(rules)
         {
@@ -70,6 +72,9 @@ static class CupLayout
             new Paragraph("Beat all ten teams, one after the other."),
             new Well(new Column(script.BeatenText, new Caption("teams beaten")) { Gap = 0 }) { Padding = Spacing.Normal, Anchor = Anchor.FillWidth })
         { Anchor = Anchor.FillWidth };
-        return (script, progress, new Column(script.Rows) { Gap = 6 });
+        return new(script, progress, new Column(script.Rows) { Gap = 6 });
     }
+
+    /// <summary>What differs between the screens: the part under the trophy, the board in the middle, and what fills them.</summary>
+    sealed record Format(Component Script, Widget Progress, Widget Board);
 }
