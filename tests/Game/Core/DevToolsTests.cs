@@ -25,7 +25,7 @@ public sealed class DevToolsTests
         var log = new List<string>();
         Log.Written += log.Add;
         game.ReachMainMenu();
-        game.Tap("items", "Bats(Super)", "Balls(AirFill)", "Stumps(Basket)", "SetStumpOut(true)");
+        game.Tap("items", "Bats(Super)", "Balls(AirFill)", "Stumps(Brick)", "SetStumpOut(true)");
         Stage.Find<TempMatchLoader>()!.Bats("plank");
         Assert.True(game.Sees("plank") && game.Sees("True"));
         Assert.Contains($"PDP: {game.DataFolder}", log);
@@ -39,7 +39,7 @@ public sealed class DevToolsTests
         game.WaitForScene("TestScene03");
         game.WaitForBall();
         Assert.Equal(
-            (BatVariations.SuperBat, BallVariations.SoftRubberBall, StumpVariations.Basket),
+            (BatVariations.SuperBat, BallVariations.SoftRubberBall, StumpVariations.Bricks),
             (GameConstants.currentUsedBat, GameConstants.currentUsedBall, GameConstants.CurrentUsedStumps));
 
         Stage.Load(SceneNames.Match);

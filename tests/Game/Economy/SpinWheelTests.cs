@@ -42,6 +42,7 @@ public class SpinWheelTests
     public void A_spin_cannot_be_left_or_doubled_and_the_back_key_leads_out_after_it()
     {
         using var game = new GameDriver();
+        MatchConstants.newBatPopupSeen = true;
         OpenWheel(game);
         game.Tap("SpinTheWheel");
         game.StepBack();
