@@ -19,7 +19,7 @@ public sealed class Footpath(params Vector3[] corners)
 
     public static readonly Footpath AcrossToTheRight = Across(1), AcrossToTheLeft = Across(-1);
     public static readonly Footpath IntoTheCovers = OutAndBack(leavesKerbAtZ: 14.2f, new(3.3f, 0, 15.4f));
-    public static readonly Footpath IntoMidOn = OutAndBack(leavesKerbAtZ: 12.2f, new(-3.3f, 0, 15.2f));
+    public static readonly Footpath IntoMidOn = OutAndBack(leavesKerbAtZ: 12.2f, new(-3.05f, 0, 15.1f));
     public static readonly Footpath UpTheRightKerb = new(Kerb(1));
     public static readonly Footpath DownTheRightKerb = new([.. Enumerable.Reverse(Kerb(1))]);
     public static readonly Footpath DownTheLeftKerb = new([.. Enumerable.Reverse(Kerb(-1))]);
