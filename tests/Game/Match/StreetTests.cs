@@ -77,6 +77,19 @@ public sealed class StreetTests : IDisposable
     }
 
     [Fact]
+    public void A_vehicle_struck_as_it_arrives_still_gets_away_before_it_is_switched_off()
+    {
+        var van = match.ExtraElements.First(thing => thing.Node.Name == "PoliceVan");
+        van.Node.Show();
+        game.Wait(1);
+        match.PlayShotBall(StraightDrive_4_2);
+        game.WaitUntil(() => van.extraElementHit, atMostSeconds: 1.1);
+
+        game.WaitUntil(() => !van.Node.IsLive);
+        Assert.True(IsOutOfSight(van));
+    }
+
+    [Fact]
     public void Someone_new_passes_in_each_over_after_the_first_and_is_gone_by_its_end()
     {
         List<(int Over, int Ball, Extras Who)> arrivals = [];

@@ -5,7 +5,7 @@ public sealed class DogFigure : Actor
 {
     public const string Barks = "PlayDogEntry", Yelps = "PlayDogRun", FallsSilent = "StopDogSound";
 
-    const float BoltsAt = 0.75f, GoneAt = 1.7f, ReturnsAt = 2.1f, HomeAt = 3.5f;
+    const float BoltsAt = 0.75f, GoneAt = 1.7f, ReturnsAt = 2.2f, HomeAt = 3.5f;
     const float PictureMiddle = 46, ShadowWidth = 1;
     const float BoundsPerSecond = 5, BreathSeconds = 2.6f, BreathSwell = 0.05f;
 
@@ -20,7 +20,7 @@ public sealed class DogFigure : Actor
             new(0.46f, new(0, 0.12f, 0), Ease.Out), new(0.58f, default, Ease.In), new(BoltsAt, default),
             new(GoneAt, Refuge, Ease.Linear), new(ReturnsAt, Refuge), new(HomeAt, default, Ease.Linear)))
         {
-            Events = [new(0.05f, Barks), new(BoltsAt, Yelps), new(HomeAt, FallsSilent)],
+            Events = [new(0.05f, Barks), new(BoltsAt, Yelps), new(ReturnsAt, FallsSilent)],
         },
     };
 

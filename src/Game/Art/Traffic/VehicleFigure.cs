@@ -3,14 +3,18 @@ namespace TarviCricket.Game.Art;
 /// <summary>A vehicle that comes along the cross road once it is shown, slows to look at the game and drives on.</summary>
 public sealed class VehicleFigure : Actor
 {
-    /// <summary>It dawdles while the over's second ball is played, and leaves time for a crash before the street is cleared.</summary>
-    const float SlowsAt = 4.2f, DrivesOnAt = 6.8f, GoneAt = 8.9f;
+    /// <summary>It dawdles while the over's second ball is played.</summary>
+    const float SlowsAt = 4.2f, DrivesOnAt = 7.2f, GoneAt = 10.5f;
+
+    /// <summary>After a crash it makes off from wherever it is, before the street is cleared.</summary>
+    const float EscapeSeconds = 2;
 
     const float DawdleMetres = 2;
 
     readonly Prop crashPicture;
     readonly Animator<float> drive;
     readonly int direction;
+    (float X, float Seconds)? crash;
 
     /// <param name="direction">1 to the right, -1 to the left.</param>
     /// <param name="slowsAtX">Where it looks at the game.</param>
@@ -35,6 +39,7 @@ public sealed class VehicleFigure : Actor
     /// <summary>Shows the crash picture in place of the vehicle, or the vehicle again.</summary>
     public void ShowCrash(bool isCrashed)
     {
+        crash = (Position.X, drive.Elapsed);
         crashPicture.SetActive(isCrashed);
         crashPicture.Animator.SetBool("Hit", isCrashed);
     }
@@ -54,6 +59,7 @@ public sealed class VehicleFigure : Actor
 
     protected override void OnShown()
     {
+        crash = null;
         crashPicture.Hide();
         FollowRoad();
     }
@@ -62,5 +68,11 @@ public sealed class VehicleFigure : Actor
 
     protected override void PrepareArt() => Kind.Driving.Prepare(StreetPlan.RoadZ);
 
-    void FollowRoad() => Position = new(drive.Value, 0, StreetPlan.RoadZ);
+    void FollowRoad()
+    {
+        var x = crash is var (from, since)
+            ? float.Lerp(from, drive.Clip.Track.At(GoneAt), Ease.In.Apply((drive.Elapsed - since) / EscapeSeconds))
+            : drive.Value;
+        Position = new(x, 0, StreetPlan.RoadZ);
+    }
 }

@@ -32,7 +32,7 @@ public sealed class Lane : Node
         ActionAnimator = walker.Animator,
         Volume = Standing(walker, WalkerSize),
         tag = Extras.Spectator,
-        hitSound = walker.Look.HasLashes ? Sounds.WomanOuch : Sounds.ManOuch,
+        hitSound = walker.Name == Walker.Fisherwoman.Name || walker.Name == Walker.Girl.Name ? Sounds.WomanOuch : Sounds.ManOuch,
     });
 
     static Extras Traffic(VehicleFigure vehicle) => vehicle.Hidden().Attach(new Extras

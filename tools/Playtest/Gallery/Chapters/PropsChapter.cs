@@ -29,7 +29,8 @@ sealed class PropsChapter : IGalleryChapter
             Film($"{vehicle.Name}-crash", vehicle, seconds: 2.1, metresWide: 6);
         }
 
-        foreach (var kind in new[] { Walker.Fisherwoman, Walker.Girl, Walker.OldMan, Walker.CottonWala, Walker.GolaWala, Walker.KnifeWala })
+        Walker[] walkers = [Walker.Fisherwoman, Walker.Girl, Walker.OldMan, Walker.CottonWala, Walker.GolaWala, Walker.KnifeWala];
+        foreach (var kind in walkers)
         {
             var walker = Visit(new WalkerFigure(kind, new Footpath(new(-8, 0, 13), new(10, 0, 13))));
             game.Wait(5);
