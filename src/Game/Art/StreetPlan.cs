@@ -15,8 +15,8 @@ public static class StreetPlan
     /// <summary>Both rows of houses stop here, at the cross road.</summary>
     public const float HousesEndZ = 27;
 
-    /// <summary>Passers-by cross near the kerbs and between these depths, vehicles just short of the lane's end.</summary>
-    public const float NearCrossingZ = 14, FarCrossingZ = 25, RoadZ = 28.5f;
+    /// <summary>The back of the outfield, and the cross road that vehicles take just short of the lane's end.</summary>
+    public const float FarCrossingZ = 25, RoadZ = 28.5f;
 
     public const float BattingCreaseZ = 6.7f, BowlingCreaseZ = 16.6f;
 
@@ -56,7 +56,8 @@ public static class StreetPlan
     public static readonly Vector3 PotsAim = Pots + new Vector3(0, 0.6f, 0), DogAim = Dog + new Vector3(0, 0.25f, 0);
 
     /// <summary>Where the two lofted straight drives come down on the scooter.</summary>
-    public static readonly Vector3 ScooterSeat = Scooter + new Vector3(0.3f, 0.8f, 0), ScooterHandlebar = Scooter + new Vector3(-0.4f, 1.1f, 0);
+    public static readonly Vector3 ScooterSeat = Scooter + new Vector3(0.3f, 0.8f, 0);
+    public static readonly Vector3 ScooterHandlebar = Scooter + new Vector3(-0.4f, 1.1f, 0);
 
     /// <summary>A tin sign that turns in the breeze.</summary>
     public static readonly Vector3 TurningSign = new(5.9f, 0, 13.4f);

@@ -22,8 +22,10 @@ public sealed class TutorialTests : IDisposable
         game.PlayTutorial();
 
         Assert.Equal([SceneNames.Match], Stage.SceneNames);
-        Assert.Equal((GameModes.ArcadeMode, BackgroundsEnum.Background03), (GameConstants.currentParentMode, MatchPlay.currentBackground));
-        Assert.Equal((coins, 0, false), (StoreConstants.coinBalance, CareerStatsScript.ObjectsHit, GameConstants.isTutorialAtFirstGameplay));
+        Assert.Equal(GameModes.ArcadeMode, GameConstants.currentParentMode);
+        Assert.Equal(BackgroundsEnum.Background03, MatchPlay.currentBackground);
+        Assert.Equal((coins, 0), (StoreConstants.coinBalance, CareerStatsScript.ObjectsHit));
+        Assert.False(GameConstants.isTutorialAtFirstGameplay);
         Assert.Contains(game.Analytics, hit => hit.Category == "Tutorial 1 - Finish");
     }
 

@@ -8,7 +8,8 @@ public static class TutorialRoutes
 
     extension(GameDriver game)
     {
-        public TutorialManager Tutorial => Stage.Find<TutorialManager>() ?? throw new PlaytestException($"No tutorial is open. {game.Look()}");
+        public TutorialManager Tutorial =>
+            Stage.Find<TutorialManager>() ?? throw new PlaytestException($"No tutorial is open. {game.Look()}");
 
         /// <summary>Makes every gesture that it asks for, from its first phase, and presses its last button.</summary>
         public void PlayTutorial()

@@ -54,12 +54,11 @@ public sealed class Piece
         Then(seconds, Last with { X = x, Y = y, Turn = turn }, ease);
 
     /// <summary>Vanishes, and after a while fades in where it began.</summary>
-    public Piece ComesBack(float after) =>
-        Fades(0.02f, 0).Then(after, At(0) with { Opacity = 0 }).Fades(0.3f, 1);
+    public Piece ComesBack(float after) => Fades(0.02f, 0).Then(after, At(0) with { Opacity = 0 }).Fades(0.3f, 1);
 
     /// <summary>Switches on and off, so many times.</summary>
-    public Piece Blinks(float seconds, int times) => Enumerable.Range(0, 2 * times)
-        .Aggregate(this, (piece, _) => piece.Then(seconds / times / 2, piece.Last with { Opacity = 1 - piece.Last.Opacity }, Ease.Step));
+    public Piece Blinks(float seconds, int times) => Enumerable.Range(0, 2 * times).Aggregate(this, (piece, _) =>
+        piece.Then(seconds / times / 2, piece.Last with { Opacity = 1 - piece.Last.Opacity }, Ease.Step));
 
     /// <summary>Thrown in an arc that bulges <paramref name="rise"/> centimetres above the straight way.</summary>
     public Piece Flies(float seconds, float x, float y, float turn, float rise)
@@ -83,7 +82,8 @@ public sealed class Piece
         {
             var left = 1 - (float)swing / swings;
             var side = swing % 2 == 0 ? 1 : -1;
-            piece = piece.Then(seconds / (swings + 1), Last with { Y = Last.Y + hop * left, Turn = Last.Turn + side * degrees * left });
+            var swung = Last with { Y = Last.Y + hop * left, Turn = Last.Turn + side * degrees * left };
+            piece = piece.Then(seconds / (swings + 1), swung);
         }
 
         return piece;

@@ -14,7 +14,12 @@ public sealed record Walker(string Name, Look Look, CarriedOn CarriedOn, IReadOn
     public static readonly Walker Fisherwoman = new("Fisherwoman",
         GrownUp(Complexion.Brown, TopStyle.Sari, Palette.Marigold, BottomStyle.Wrap, Leaf) with
         {
-            Size = 1.1f, Girth = 1.15f, Hair = HairStyle.Bun, HasBindi = true, HasLashes = true, HasMoustache = false,
+            Size = 1.1f,
+            Girth = 1.15f,
+            Hair = HairStyle.Bun,
+            HasBindi = true,
+            HasLashes = true,
+            HasMoustache = false,
         },
         CarriedOn.Head,
         [Tossed("fish-basket", 0, 20, turn: 360), .. Spilled("fish", new(0, 50), drop: -165)],
@@ -23,8 +28,17 @@ public sealed record Walker(string Name, Look Look, CarriedOn CarriedOn, IReadOn
     public static readonly Walker Girl = new("Girl02",
         new()
         {
-            Skin = Complexion.Wheat, Size = 0.92f, Girth = 0.9f, Hair = HairStyle.Plaits, HeadwearColour = Palette.Red, HasLashes = true,
-            TopColour = Pink, Pattern = TopPattern.Yoke, Bottom = BottomStyle.Skirt, BottomColour = Violet, Shoes = Chalk,
+            Skin = Complexion.Wheat,
+            Size = 0.92f,
+            Girth = 0.9f,
+            Hair = HairStyle.Plaits,
+            HeadwearColour = Palette.Red,
+            HasLashes = true,
+            TopColour = Pink,
+            Pattern = TopPattern.Yoke,
+            Bottom = BottomStyle.Skirt,
+            BottomColour = Violet,
+            Shoes = Chalk,
         },
         CarriedOn.Hand,
         [new Piece("loads/balloons", 0, 62).Moves(0.7f, -10, 130, -14, Ease.Out).Moves(1.1f, 0, 62)],
@@ -33,14 +47,23 @@ public sealed record Walker(string Name, Look Look, CarriedOn CarriedOn, IReadOn
     public static readonly Walker OldMan = new("OldMan",
         GrownUp(Complexion.Tan, TopStyle.Kurta, Khaki, BottomStyle.Wrap, Chalk) with
         {
-            Size = 1.08f, Girth = 0.9f, HairColour = Complexion.WhiteHair, HasGlasses = true, Headwear = Headwear.Topi, HeadwearColour = Chalk,
+            Size = 1.08f,
+            Girth = 0.9f,
+            HairColour = Complexion.WhiteHair,
+            HasGlasses = true,
+            Headwear = Headwear.Topi,
+            HeadwearColour = Chalk,
         },
         CarriedOn.Hand,
         [Tossed("umbrella", -2, 56, turn: -360)],
         pose => pose with { RightHand = new(18, 92, 40), LeftHand = new(-9, 70, -16), Lean = new(0, 14) });
 
     public static readonly Walker CottonWala = new("CottonWala",
-        GrownUp(Complexion.Deep, TopStyle.Shirt, Palette.Teal, BottomStyle.Trousers, Khaki) with { Girth = 0.9f, Hair = HairStyle.SidePart },
+        GrownUp(Complexion.Deep, TopStyle.Shirt, Palette.Teal, BottomStyle.Trousers, Khaki) with
+        {
+            Girth = 0.9f,
+            Hair = HairStyle.SidePart,
+        },
         CarriedOn.Hand,
         [new Piece("loads/floss-pole", 0, 66).Rocks(1.6f, 22, 6, hop: 20), .. Spilled("floss", new(0, 120), drop: -95)],
         pose => pose with { RightHand = new(22, 88, 30) });
@@ -48,7 +71,9 @@ public sealed record Walker(string Name, Look Look, CarriedOn CarriedOn, IReadOn
     public static readonly Walker GolaWala = new("GolaWala",
         GrownUp(Complexion.Wheat, TopStyle.Vest, Chalk, BottomStyle.Wrap, Violet) with
         {
-            Girth = 1.35f, Headwear = Headwear.Headband, HeadwearColour = Palette.Red,
+            Girth = 1.35f,
+            Headwear = Headwear.Headband,
+            HeadwearColour = Palette.Red,
         },
         CarriedOn.Front,
         [Tossed("gola-tray", 0, 22, turn: 0), .. Spilled("gola", new(0, 50), drop: -85)],
@@ -57,7 +82,8 @@ public sealed record Walker(string Name, Look Look, CarriedOn CarriedOn, IReadOn
     public static readonly Walker KnifeWala = new("KnifeWala",
         GrownUp(Complexion.Brown, TopStyle.Kurta, Chalk, BottomStyle.Trousers, Palette.Raised) with
         {
-            Headwear = Headwear.Turban, HeadwearColour = Saffron,
+            Headwear = Headwear.Turban,
+            HeadwearColour = Saffron,
         },
         CarriedOn.Back,
         [Tossed("grinder", 0, 22, turn: -360), new Piece("loads/sparks", -10, 70, opacity: 0).Waits(0.8f).Blinks(1, 5)],

@@ -18,7 +18,11 @@ public sealed class Lane : Node
         Ground[] grounds = [.. Enum.GetValues<BackgroundsEnum>().Select(ground => Add(new Ground(ground).Hidden()))];
         Background = Attach(new Background { grounds = grounds });
         Add(new TurningSign().With(new Rotate()));
-        Things = [.. PassingTraffic.Walkers().Select(Passer), .. PassingTraffic.Vehicles().Select(Traffic), Window(), Scooter(), Pots(), Dog()];
+        Things =
+        [
+            .. PassingTraffic.Walkers().Select(Passer), .. PassingTraffic.Vehicles().Select(Traffic),
+            Window(), Scooter(), Pots(), Dog(),
+        ];
         this.Holding(Things.Select(thing => thing.Node));
     }
 
@@ -64,11 +68,13 @@ public sealed class Lane : Node
     {
         var dog = new DogFigure().Named("Dog");
         dog.Attach(new DogHandler { dogAnimator = dog.Animator, barkEntry = Sounds.DogEntry, barkRunOff = Sounds.DogRunOff });
-        return dog.Attach(new Extras { ActionAnimator = dog.Animator, Volume = Standing(dog, new(0.8f, 0.35f, 0.5f)), hitSound = Sounds.Thud });
+        var volume = Standing(dog, new(0.8f, 0.35f, 0.5f));
+        return dog.Attach(new Extras { ActionAnimator = dog.Animator, Volume = volume, hitSound = Sounds.Thud });
     }
 
     static Extras Fixed(Prop prop, Vector3 size, Sound hit) =>
         prop.Attach(new Extras { ActionAnimator = prop.Animator, Volume = Standing(prop, size), hitSound = hit });
 
-    static Trigger Standing(Actor thing, Vector3 size) => thing.Attach(new Trigger { Size = size, Centre = Vector3.UnitY * size.Y / 2 });
+    static Trigger Standing(Actor thing, Vector3 size) =>
+        thing.Attach(new Trigger { Size = size, Centre = Vector3.UnitY * size.Y / 2 });
 }

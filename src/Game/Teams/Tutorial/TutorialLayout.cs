@@ -8,20 +8,24 @@ static class TutorialLayout
     public static Dictionary<int, TutorialPhase> Phases(Tutorial_ButtonManager buttons) => new()
     {
         [1] = new(
-            Advice("Phase01", "Hit it straight", "Swipe up: hold the mouse button and drag, or flick a finger. The ball will wait for you."),
+            Advice("Phase01", "Hit it straight",
+                "Swipe up: hold the mouse button and drag, or flick a finger. The ball will wait for you."),
             Skip(buttons.SkipPhase01),
             Hand("Swipe up", new(0, -StrokeLength))),
         [2] = new(AllSwipes().Named("Phase02"), Onward("Next", "icons/next", buttons.SkipPhase02)),
         [3] = new(
-            Advice("Phase03", "Guard your wicket", "Click or tap, without dragging, to block the ball. It scores nothing, but you stay in."),
+            Advice("Phase03", "Guard your wicket",
+                "Click or tap, without dragging, to block the ball. It scores nothing, but you stay in."),
             Skip(buttons.SkipPhase03),
             Hand("Click or tap", default)),
         [4] = new(
-            Advice("Phase04", "Mind the fielders", "Swipe left to hook, and watch: a mistimed shot can be caught, even after one bounce."),
+            Advice("Phase04", "Mind the fielders",
+                "Swipe left to hook, and watch: a mistimed shot can be caught, even after one bounce."),
             Skip(buttons.SkipPhase04),
             Hand("Swipe left", new(-StrokeLength, 0))),
         [5] = new(
-            Advice("Phase05", "Hit the scooter", "Swipe up again. In a match, whatever the ball strikes in the street pays you coins."),
+            Advice("Phase05", "Hit the scooter",
+                "Swipe up again. In a match, whatever the ball strikes in the street pays you coins."),
             Skip(buttons.SkipPhase05),
             Hand("Swipe up", new(0, -StrokeLength))),
         [TutorialManager.LastPhase] = new(
@@ -33,9 +37,10 @@ static class TutorialLayout
 
     static Panel Advice(string name, string title, string words)
     {
-        var umpire = new Well(new Portrait(Looks.Umpire, 104) { Framing = PortraitFraming.HeadAndShoulders, Turn = 15 }) { Padding = 0 };
+        var umpire = new Portrait(Looks.Umpire, 104) { Framing = PortraitFraming.HeadAndShoulders, Turn = 15 };
         var text = new Column(Headline(title, 32).At(Anchor.Left), Words(words).At(Anchor.FillWidth)) { Gap = 2, Width = 520 };
-        return new Panel(new Row(umpire, text)) { Padding = Spacing.Normal }.At(Anchor.Top, Spacing.Wide).Named(name).Hidden();
+        return new Panel(new Row(new Well(umpire) { Padding = 0 }, text)) { Padding = Spacing.Normal }
+            .At(Anchor.Top, Spacing.Wide).Named(name).Hidden();
     }
 
     static Label Headline(string text, float size) => new(text, TextStyles.Outlined(size, Palette.Marigold));
@@ -48,7 +53,8 @@ static class TutorialLayout
         return new Layer(new HandGesture { Stroke = stroke }, caption) { Margin = new(600 - stroke.X, 330, 0, 0) }.Hidden();
     }
 
-    static Button Skip(Action skip) => new SecondaryButton("Skip", "icons/next").At(Anchor.BottomRight, Spacing.Edge).Calls(skip).Hidden();
+    static Button Skip(Action skip) =>
+        new SecondaryButton("Skip", "icons/next").At(Anchor.BottomRight, Spacing.Edge).Calls(skip).Hidden();
 
     /// <summary>Stands under the large panels.</summary>
     static Button Onward(string text, string icon, Action action) =>

@@ -64,7 +64,8 @@ sealed class PropsChapter : IGalleryChapter
             var foot = StreetPlan.Camera.Project(thing.Position);
             var side = metresWide * StreetPlan.Camera.ScaleAt(thing.Position.Z);
             var above = thing.Position.Y > 0 ? side / 2 : side * 0.87f;
-            var crop = SKRect.Create(Math.Max(0, foot.X - side / 2), Math.Min(foot.Y - above, Viewport.ReferenceHeight - side), side, side);
+            var top = Math.Min(foot.Y - above, Viewport.ReferenceHeight - side);
+            var crop = SKRect.Create(Math.Max(0, foot.X - side / 2), top, side, side);
             gallery.Film(name.ToLowerInvariant(), Frames, seconds / (Frames - 1), crop, CellHeight);
         }
     }
