@@ -8,6 +8,9 @@ public sealed record PlaytestOptions(GameOptions Game)
 
     public string? Only { get; private set; }
 
+    /// <summary>How much game time the monkey plays.</summary>
+    public int? Minutes { get; private set; }
+
     public static PlaytestOptions Parse(IEnumerable<string> arguments)
     {
         var own = new PlaytestOptions(new GameOptions());
@@ -24,6 +27,11 @@ public sealed record PlaytestOptions(GameOptions Game)
                 return true;
             case "--only":
                 Only = value;
+                return true;
+            case "--minutes":
+                Minutes = int.TryParse(value, out var minutes) && minutes > 0
+                    ? minutes
+                    : throw new StartException($"--minutes needs a whole number above 0, not \"{value}\".");
                 return true;
             default:
                 return false;

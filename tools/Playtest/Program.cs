@@ -5,6 +5,8 @@ const string Usage = $"""
 
       drive            answer commands from standard input, one line of JSON each
       gallery DIR      write a picture of every screen and report faults in its text (--only CHAPTER for one chapter)
+      monkey           play at random for --minutes N of game time, and print the script that repeats a fault
+      career           win every tourney and arena and buy every item, from a fresh install and by input alone
 
     {GameOptions.Help}
       --date MOMENT    start the calendar at a moment, such as 2026-03-14T10:00
@@ -24,6 +26,8 @@ try
     {
         ["drive"] => DriveCommand.Run(options, Console.In, Console.Out),
         ["gallery", var folder] => Gallery.Run(options, folder),
+        ["monkey"] => Monkey.Run(options),
+        ["career"] => Career.Run(options),
         _ => throw new StartException($"Unknown command \"{string.Join(' ', words)}\". Try --help."),
     };
     return isSound ? 0 : 1;

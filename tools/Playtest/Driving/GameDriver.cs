@@ -34,6 +34,9 @@ public sealed class GameDriver : IDisposable
         Start();
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public static GameOptions UsualOptions => new() { Seed = 1, IsDevelopment = false };
 
     public string DataFolder => options.DataFolder!;
@@ -81,6 +84,7 @@ public sealed class GameDriver : IDisposable
         calendar.Now += FrameCalendar.FrameLength;
         Session.Step();
         ThrowFaults();
+        Stepped?.Invoke();
 
         // A real server answers in real time, so the game must not race past its own waits meanwhile.
         if (Device.Web.IsWaitingOnNetwork && FrameCalendar.FrameLength - Stopwatch.GetElapsedTime(began) is { Ticks: > 0 } rest)

@@ -3,12 +3,13 @@ namespace TarviCricket.Playtest;
 /// <summary>Ways through the street arenas.</summary>
 public static class ArenaRoutes
 {
-    /// <summary>Continues the arena's series, or begins one with that team type (1 or 2). The arena must be open.</summary>
+    /// <summary>Continues the arena's series, or begins one with that team type (1 or 2). A locked one needs its bat.</summary>
     public static void ReachLadder(this GameDriver game, int arena = 1, int teamType = 1)
     {
         game.ReachMainMenu();
         game.Tap("loadMode3", $"loadTarvi{arena}");
-        foreach (var step in (string[])["teamNamePlayButton", $"teamType{teamType}Selected"])
+        var unlocks = game.Look().Controls.Select(control => control.Name).Where(name => name.StartsWith("unlockCups"));
+        foreach (var step in (string[])[.. unlocks, "teamNamePlayButton", $"teamType{teamType}Selected"])
         {
             if (game.CanTap(step))
                 game.Tap(step);

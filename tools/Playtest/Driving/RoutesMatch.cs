@@ -69,8 +69,14 @@ public static class MatchRoutes
 
     public static void Swipe(this GameDriver game, BatsmanShots stroke)
     {
+        var (from, to) = SwipeFor(stroke);
+        game.Drag(from, to, seconds: 0);
+    }
+
+    public static (Vector2 From, Vector2 To) SwipeFor(BatsmanShots stroke)
+    {
         var middle = new Vector2(Viewport.Pixels.Width, Viewport.Pixels.Height) / 2;
-        game.Drag(middle, middle + Swipes[stroke] * SwipeLength * Viewport.Scale, seconds: 0);
+        return (middle, middle + Swipes[stroke] * SwipeLength * Viewport.Scale);
     }
 
     /// <summary>Runs to the frame in which the next ball leaves the bowler's hand.</summary>
