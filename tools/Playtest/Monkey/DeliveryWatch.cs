@@ -14,9 +14,12 @@ sealed class DeliveryWatch
     public string? Broken()
     {
         if (Stage.MainScene != SceneNames.Match)
+        {
+            watched = null;
             return null;
+        }
 
-        if (watched is not { IsEnabled: true } || Time.Now < quietSince)
+        if (watched is not { IsEnabled: true })
             (watched, lastBallAt, quietSince, wasBowling) = (Stage.Find<MatchPlay>(), double.NegativeInfinity, Time.Now, false);
         if (GameConstants.isPaused && Time.Scale == 0)
             quietSince = Time.Now;

@@ -38,7 +38,7 @@ sealed class MonkeyMoves(GameDriver game, MonkeyScript script, Coverage coverage
         (DragAnywhere, [4, 5, 8]),
         (PlayStroke, [0, 4, 30]),
         (FaceBall, [0, 30, 0]),
-        (() => script.Do($"bat {Pick(Skills)}"), [0, 5, 0]),
+        (BatASpell, [0, 5, 0]),
         (() => script.Wait(dice.NextDouble() * 3), [2, 12, 25]),
         (() => script.Do("back"), [6, 3, 1]),
         (() => script.Do($"wheel {Words(Anywhere())} {dice.Next(-6, 7)}"), [2, 0.5, 0.5]),
@@ -96,6 +96,9 @@ sealed class MonkeyMoves(GameDriver game, MonkeyScript script, Coverage coverage
     void DragAnywhere() => script.Do($"drag {Words(Anywhere())} {Words(Anywhere())} 0.{dice.Next(5)}");
 
     void PlayStroke() => Swipe(Pick([.. Swing.All.Keys]));
+
+    /// <summary>Without a limit of balls, a good bot would bat the whole run away.</summary>
+    void BatASpell() => script.Do($"bat {(MatchPlay.HasBallLimit ? Pick(Skills) : "blind")}");
 
     /// <summary>One well-timed stroke, which unlike a spell of <c>bat</c> lets the next move fall while the ball is in the air.</summary>
     void FaceBall()
