@@ -7,6 +7,7 @@ const string Usage = $"""
       gallery DIR      write a picture of every screen and report faults in its text (--only CHAPTER for one chapter)
       monkey           play at random for --minutes N of game time, and print the script that repeats a fault
       career           win every tourney and arena and buy every item, from a fresh install and by input alone
+      balance          have the bots bat 300 innings each, and check that skill and gear pay
 
     {GameOptions.Help}
       --date MOMENT    start the calendar at a moment, such as 2026-03-14T10:00
@@ -28,6 +29,7 @@ try
         ["gallery", var folder] => Gallery.Run(options, folder),
         ["monkey"] => Monkey.Run(options),
         ["career"] => Career.Run(options),
+        ["balance"] => Balance.Run(options),
         _ => throw new StartException($"Unknown command \"{string.Join(' ', words)}\". Try --help."),
     };
     return isSound ? 0 : 1;
