@@ -11,15 +11,15 @@ public sealed record Swing(float Left, float Right, float Low, float High)
     public const string TimingEvent = "SetBatTiming";
 
     /// <summary>The bat can meet the ball for this long before and after the moment of its contact pose.</summary>
-    const float LiveSeconds = 0.085f;
+    const float LiveSeconds = 0.088f;
 
     /// <summary>And it is at full speed for this long either side.</summary>
-    const float SweetSeconds = 0.035f;
+    const float SweetSeconds = 0.052f;
 
-    const float MetresPerSecond = 5, Thickness = 0.1f;
+    const float MetresPerSecond = 5, Thickness = 0.04f;
 
     /// <summary>How far the middle of the volume is behind the middle of a ball that it is just meeting.</summary>
-    const float Setback = 0.2f;
+    const float Setback = 0.08f;
 
     public static readonly IReadOnlyDictionary<BatsmanShots, Swing> All = new Dictionary<BatsmanShots, Swing>
     {

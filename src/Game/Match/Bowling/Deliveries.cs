@@ -8,7 +8,7 @@ public static class Deliveries
     /// <summary>The depth at which a well-timed bat meets the ball.</summary>
     public const float BatZ = 7;
 
-    const float Kind = 0.023f, Fair = 0.023f, Tight = 0.008f;
+    const float Kind = 0.028f, Fair = 0.02f, Tight = 0.012f;
 
     public static readonly IReadOnlyDictionary<int, Delivery> All = new Dictionary<int, Delivery>
     {
@@ -23,16 +23,16 @@ public static class Deliveries
         [37] = new(Seconds: 0.78f, Line: 0.2f, Height: 0.7f, Length: 0, Swing: 0, Turn: 0, Kind),
 
         // Medium: quicker or slower, and wider of the stumps or moving.
-        [3] = new(Seconds: 0.72f, Line: -0.2f, Height: 1.05f, Length: 4.8f, Swing: 0, Turn: -0.05f, Fair),
-        [4] = new(Seconds: 0.735f, Line: 0.62f, Height: 0.5f, Length: 2.8f, Swing: 0.3f, Turn: 0.1f, Fair),
-        [5] = new(Seconds: 0.75f, Line: 0.9f, Height: 0.9f, Length: 4.5f, Swing: 0, Turn: 0.15f, Fair),
-        [8] = new(Seconds: 0.69f, Line: 0.18f, Height: 0.45f, Length: 3, Swing: -0.15f, Turn: 0, Fair),
-        [13] = new(Seconds: 0.96f, Line: 0.22f, Height: 0.5f, Length: 2.6f, Swing: 0.2f, Turn: -0.35f, Fair),
-        [14] = new(Seconds: 0.72f, Line: 0.3f, Height: 0.85f, Length: 4.2f, Swing: 0.2f, Turn: 0.08f, Fair),
-        [31] = new(Seconds: 0.99f, Line: 0.55f, Height: 0.55f, Length: 2.8f, Swing: -0.25f, Turn: 0.45f, Fair),
-        [33] = new(Seconds: 0.735f, Line: -0.12f, Height: 0.4f, Length: 2.4f, Swing: -0.35f, Turn: -0.12f, Fair),
-        [35] = new(Seconds: 1.05f, Line: 0.12f, Height: 0.4f, Length: 1.8f, Swing: 0, Turn: 0.15f, Fair),
-        [39] = new(Seconds: 0.705f, Line: 0.32f, Height: 0.3f, Length: 1.8f, Swing: -0.3f, Turn: -0.05f, Fair),
+        [3] = new(Seconds: 0.728f, Line: -0.2f, Height: 1.05f, Length: 4.8f, Swing: 0, Turn: -0.05f, Fair),
+        [4] = new(Seconds: 0.742f, Line: 0.62f, Height: 0.5f, Length: 2.8f, Swing: 0.3f, Turn: 0.1f, Fair),
+        [5] = new(Seconds: 0.758f, Line: 0.9f, Height: 0.9f, Length: 4.5f, Swing: 0, Turn: 0.15f, Fair),
+        [8] = new(Seconds: 0.698f, Line: 0.18f, Height: 0.45f, Length: 3, Swing: -0.15f, Turn: 0, Fair),
+        [13] = new(Seconds: 0.968f, Line: 0.22f, Height: 0.5f, Length: 2.6f, Swing: 0.2f, Turn: -0.35f, Fair),
+        [14] = new(Seconds: 0.728f, Line: 0.3f, Height: 0.85f, Length: 4.2f, Swing: 0.2f, Turn: 0.08f, Fair),
+        [31] = new(Seconds: 0.998f, Line: 0.55f, Height: 0.55f, Length: 2.8f, Swing: -0.25f, Turn: 0.45f, Fair),
+        [33] = new(Seconds: 0.742f, Line: -0.12f, Height: 0.4f, Length: 2.4f, Swing: -0.35f, Turn: -0.12f, Fair),
+        [35] = new(Seconds: 1.058f, Line: 0.12f, Height: 0.4f, Length: 1.8f, Swing: 0, Turn: 0.15f, Fair),
+        [39] = new(Seconds: 0.712f, Line: 0.32f, Height: 0.3f, Length: 1.8f, Swing: -0.3f, Turn: -0.05f, Fair),
 
         // Hard: an off-cutter, a yorker, a skidder and a leg break, all at the stumps.
         [6] = new(Seconds: 0.645f, Line: 0.5f, Height: 0.45f, Length: 2.6f, Swing: 0.25f, Turn: -0.35f, Tight),
