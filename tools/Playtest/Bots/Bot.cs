@@ -33,10 +33,12 @@ public sealed class Bot(GameDriver game, Skill skill)
     public void Bat()
     {
         var match = game.Match();
-        while (match.IsEnabled && Time.Scale > 0)
+        bool IsHalted() => !match.IsEnabled || Time.Scale == 0;
+        while (!IsHalted())
         {
             game.Step();
-            if (skill != Skill.Idle && match.IsBallJustBowled())
+            game.WaitUntil(() => IsHalted() || match.IsBallJustBowled(), what: "the next ball");
+            if (skill != Skill.Idle && !IsHalted())
                 Face(match);
         }
     }

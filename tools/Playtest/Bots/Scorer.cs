@@ -4,9 +4,22 @@ namespace TarviCricket.Playtest;
 sealed class Scorer(MatchPlay match, Dictionary<string, int> counts) : Component
 {
     public static readonly IReadOnlyList<string> Kinds =
-        ["bowled", "caught", "wide", "no-ball", "1 run", "2 runs", "4 runs", "6 runs"];
+        ["bowled", "caught", "wide", "no-ball", "1 run", "2 runs", "4 runs", "6 runs", "window", "scooter", "pots", "dog", "walker", "vehicle"];
 
     bool wasBowled, wasHit;
+
+    protected override void OnStart()
+    {
+        foreach (var thing in match.ExtraElements)
+        {
+            var kind = thing.Node switch { WalkerFigure => "walker", VehicleFigure => "vehicle", _ => thing.Node.Name.ToLowerInvariant() };
+            thing.Volume.Entered += ball =>
+            {
+                if (ball.Node.Name == Shotball.BallName)
+                    Count(kind);
+            };
+        }
+    }
 
     protected override void OnLateUpdate()
     {

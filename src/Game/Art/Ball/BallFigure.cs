@@ -30,6 +30,11 @@ public sealed class BallFigure : Actor
     /// <summary>The long golden streak of a boundary.</summary>
     public bool HasTrail { get; set; }
 
+    /// <summary>It is drawn over the bat that it lies on, which would otherwise hide it from the camera.</summary>
+    public bool IsOnBat { get; set; }
+
+    public override float Depth => IsOnBat ? StreetPlan.Stumps.Z + 0.1f : base.Depth;
+
     Picture Art => Picture.Named(Pictures.ElementAtOr((int)Kind, Pictures[0]));
 
     Vector3 Centre => WorldPosition with { Y = Math.Max(WorldPosition.Y, Radius) };

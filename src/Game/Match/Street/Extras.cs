@@ -60,6 +60,9 @@ public sealed class Extras : Component
         matchplayer.matchManager.playBall();
         matchplayer.extrasHitCoinsDisplay.Position = Top;
         matchplayer.playingBatsman.batsmanAnimator.SetInteger("Action", (int)BatsmanShots.Entry);
+
+        // A vehicle struck again as it drives off must not leave before it has restarted the bowling.
+        StopRoutines();
         Run(HitAction());
         matchplayer.StopBowling();
     }
