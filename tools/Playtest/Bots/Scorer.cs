@@ -6,20 +6,10 @@ sealed class Scorer(MatchPlay match, Dictionary<string, int> counts) : Component
     public static readonly IReadOnlyList<string> Kinds =
         ["bowled", "caught", "wide", "no-ball", "1 run", "2 runs", "4 runs", "6 runs", "window", "scooter", "pots", "dog", "walker", "vehicle"];
 
+    readonly HashSet<Extras> struck = [];
     bool wasBowled, wasHit;
 
-    protected override void OnStart()
-    {
-        foreach (var thing in match.ExtraElements)
-        {
-            var kind = thing.Node switch { WalkerFigure => "walker", VehicleFigure => "vehicle", _ => thing.Node.Name.ToLowerInvariant() };
-            thing.Volume.Entered += ball =>
-            {
-                if (ball.Node.Name == Shotball.BallName)
-                    Count(kind);
-            };
-        }
-    }
+    protected override void OnEnable() => Listen(MessengerTerms.INIT_SCORE, _ => CountStreetHits());
 
     protected override void OnLateUpdate()
     {
@@ -29,7 +19,11 @@ sealed class Scorer(MatchPlay match, Dictionary<string, int> counts) : Component
             CountHit(match.currentHitShot);
         (wasBowled, wasHit) = (MatchPlay.isBowled, BatCollider.isHit);
 
-        if ((MatchPlay.isWide || MatchPlay.isNo) && match.IsBallJustBowled())
+        if (!match.IsBallJustBowled())
+            return;
+
+        struck.Clear();
+        if (MatchPlay.isWide || MatchPlay.isNo)
             Count(MatchPlay.isWide ? "wide" : "no-ball");
     }
 
@@ -39,6 +33,12 @@ sealed class Scorer(MatchPlay match, Dictionary<string, int> counts) : Component
             Count("caught");
         else if (hit.Runs > 0)
             Count(hit.Runs == 1 ? "1 run" : $"{hit.Runs} runs");
+    }
+
+    void CountStreetHits()
+    {
+        foreach (var thing in match.ExtraElements.Where(thing => thing.extraElementHit && struck.Add(thing)))
+            Count(thing.Node switch { WalkerFigure => "walker", VehicleFigure => "vehicle", _ => thing.Node.Name.ToLowerInvariant() });
     }
 
     void Count(string kind) => counts[kind] = counts.GetValueOrDefault(kind) + 1;

@@ -55,6 +55,16 @@ public sealed class ShotCalculator
         }
     }
 
+    public void Play(Outcome outcome)
+    {
+        var ball = Chance.Pick(outcome.Balls);
+        matchPlayer.PlayShotBall(ball);
+        foreach (var reaction in outcome.Reactions)
+            React(reaction);
+        if (ball.IsCatch)
+            matchPlayer.BatsmanOut();
+    }
+
     static float Roll(float highest = 11) => Chance.Between(1, highest);
 
     void PlayBadShot(float timer)
@@ -93,15 +103,8 @@ public sealed class ShotCalculator
 
     void Play(IEnumerable<Outcome> table, Luck luck)
     {
-        if (table.FirstOrDefault(row => row.Fits(Stroke, luck, fieldersPresent.Keys)) is not { } outcome)
-            return;
-
-        var ball = Chance.Pick(outcome.Balls);
-        matchPlayer.PlayShotBall(ball);
-        foreach (var reaction in outcome.Reactions)
-            React(reaction);
-        if (ball.IsCatch)
-            matchPlayer.BatsmanOut();
+        if (table.FirstOrDefault(row => row.Fits(Stroke, luck, fieldersPresent.Keys)) is { } outcome)
+            Play(outcome);
     }
 
     void React(Reaction reaction)
