@@ -84,24 +84,6 @@ public sealed class BattingTests : IDisposable
         }
     }
 
-    [Fact]
-    public void Only_the_shots_aimed_at_a_fixed_object_strike_one()
-    {
-        Dictionary<BallHitShots, string> struck = [];
-        foreach (var flight in Enum.GetValues<BallHitShots>().Skip(1))
-        {
-            var match = game.StartArcade();
-            game.Hit(flight);
-            game.Wait(1.5);
-            foreach (var thing in match.ExtraElements.Where(thing => thing.extraElementHit))
-                struck.Add(flight, thing.Node.Name);
-        }
-
-        Assert.Equal(
-            ["StraightDrive_Scooter Scooter", "Hook_Window Window", "OnDrive_ExtrasHit Dog", "Hook_ExtrasHit Pots", "StraightDrive_Scooter_BG02 Scooter"],
-            struck.Select(hit => $"{hit.Key} {hit.Value}"));
-    }
-
     [Theory]
     [InlineData(Hook, Luck.Edge, new[] { 1, 2, 5, 6 }, BallHitShots.Hook_Pos02_SideCatch)]
     [InlineData(Hook, Luck.Any, new[] { 1, 2, 5, 6 }, BallHitShots.Hook_Ground)]

@@ -106,6 +106,19 @@ public sealed class PauseTests : IDisposable
     }
 
     [Fact]
+    public void Play_goes_on_after_a_vehicle_is_struck_again_as_it_drives_off()
+    {
+        game.StartArcade();
+        var van = game.StrikePasser(Vehicle.PoliceVan.Name);
+        game.WaitForBall();
+        game.Hit(BallHitShots.Defense);
+        van.Volume.Entered!(game.Match().shotBall01.projectile);
+
+        game.WaitForBall();
+        Assert.Equal(26, MatchManagerScript.totalBallsAvailable);
+    }
+
+    [Fact]
     public void A_rematch_costs_one_and_without_any_the_store_opens_over_the_pause()
     {
         var first = game.StartArcade();

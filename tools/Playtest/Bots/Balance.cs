@@ -35,9 +35,13 @@ public static class Balance
         var results = new ConcurrentDictionary<Trial, TrialResult>();
         Parallel.ForEach(Trial.All, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, trial =>
         {
-            results[trial] = PlayApart(trial, options);
-            Console.WriteLine($"  {trial.Name} played at {results[trial].Speed:0} times real time");
+            var result = PlayApart(trial, options);
+            Console.WriteLine(result is null ? $"FAULT {trial.Name} broke off" : $"  {trial.Name} played at {result.Speed:0} times real time");
+            if (result is not null)
+                results[trial] = result;
         });
+        if (results.Count < Trial.All.Count)
+            return false;
 
         Report(results);
         var faults = FaultsOf(results).ToList();
@@ -53,13 +57,13 @@ public static class Balance
         Console.WriteLine(JsonSerializer.Serialize(trial.Play(game, Innings)));
     }
 
-    static TrialResult PlayApart(Trial trial, PlaytestOptions options)
+    static TrialResult? PlayApart(Trial trial, PlaytestOptions options)
     {
         string[] arguments = [typeof(Balance).Assembly.Location, "balance", "--only", trial.Name, "--seed", $"{options.Game.Seed ?? 1}"];
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var answer = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        return process.ExitCode == 0 ? JsonSerializer.Deserialize<TrialResult>(answer)! : throw new PlaytestException($"{trial.Name} failed.");
+        return process.ExitCode == 0 ? JsonSerializer.Deserialize<TrialResult>(answer) : null;
     }
 
     static void Report(IReadOnlyDictionary<Trial, TrialResult> results)

@@ -30,6 +30,10 @@ public sealed record Trial(Skill Skill, bool HasBestGear)
             game.BatOut(Skill);
             result.Runs.Add(MatchConstants.arcadeModeRuns);
             result.Wickets.Add(MatchPlay.wickets);
+
+            // An interstitial would stand over the next match and take its swipes.
+            if (game.CanTap("continue"))
+                game.Tap("continue");
         }
 
         return result with { Speed = (Time.RealNow - start) / clock.Elapsed.TotalSeconds };

@@ -32,10 +32,12 @@ public static class StagingRoutes
         return outcome;
     }
 
-    /// <summary>Waits for the next ball and has it hit in a chosen way just as it arrives.</summary>
-    public static void HitNextBall(this GameDriver game, BallHitShots flight)
+    public static void HitNextBall(this GameDriver game, BallHitShots flight) => game.HitOnArrival(game.WaitForBall(), flight);
+
+    /// <summary>Has the ball that was just bowled hit in a chosen way when it reaches the bat.</summary>
+    public static void HitOnArrival(this GameDriver game, Delivery ball, BallHitShots flight)
     {
-        game.Wait(game.WaitForBall().Seconds / MatchPlay.PlaySpeed);
+        game.Wait(ball.Seconds / MatchPlay.PlaySpeed);
         game.Match().oppTeam.currentBowler.ballSprite.Hide();
         game.Hit(flight);
     }

@@ -3,27 +3,15 @@ namespace TarviCricket.Playtest;
 /// <summary>Ways to have the ball strike something in the street.</summary>
 public static class StreetRoutes
 {
-    /// <summary>Sends the next ball on a flight as it reaches the bat, without a stroke or a draw.</summary>
-    public static void HitNextBall(this GameDriver game, BallHitShots flight) => game.Hit(game.WaitForBall(), flight);
-
     /// <summary>Sends the first thing of that name across with the next ball, and hits the ball after that on a flight.</summary>
     public static Extras StrikePasser(this GameDriver game, string name, BallHitShots flight = BallHitShots.StraightDrive_4)
     {
         var passer = game.Match().ExtraElements.First(thing => thing.Node.Name == name);
         var ball = game.WaitForBall();
         passer.Node.Show();
-        game.Hit(ball, BallHitShots.Defense);
+        game.HitOnArrival(ball, BallHitShots.Defense);
         game.HitNextBall(flight);
         game.WaitUntil(() => passer.extraElementHit, atMostSeconds: 2);
         return passer;
-    }
-
-    static void Hit(this GameDriver game, Delivery ball, BallHitShots flight)
-    {
-        var match = game.Match();
-        game.Wait(ball.Seconds / Time.Scale);
-        match.oppTeam.currentBowler.ballSprite.Hide();
-        match.oppTeam.CloseDelivery();
-        match.PlayShotBall(flight);
     }
 }
