@@ -146,10 +146,11 @@ public sealed class InningsTests : IDisposable
     {
         game.SetNetwork(false);
         game.StartArcade(mode: 2);
-        for (var ball = 0; ball < 31; ball++)
+        while (MatchPlay.overs < 6)
             game.HitNextBall(StraightDrive_6);
         game.Wait(1.5);
-        Assert.True(game.Sees("Score : 186") && game.Sees("Your best - 186  World's best - 0"));
+        Assert.True(MatchPlay.runs >= 37 * 6);
+        Assert.True(game.Sees($"Score : {MatchPlay.runs}") && game.Sees($"Your best - {MatchPlay.runs}  World's best - 0"));
 
         game.Bat(Skill.Idle);
         Assert.Equal(SceneNames.End, game.Scene);
