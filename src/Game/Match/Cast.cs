@@ -27,7 +27,7 @@ public static class Cast
 
     public static Bowler Bowler(Look look)
     {
-        var (figure, ball) = (new BowlerFigure(look), new BallFigure().Named(Match.Bowler.BallName));
+        var (figure, ball) = (new BowlerFigure(look), new BallFigure { IsInFront = true }.Named(Match.Bowler.BallName));
         var root = new Node(figure, ball);
         return root.Attach(new Bowler
         {

@@ -6,10 +6,10 @@ public sealed class BallFigure : Actor
     public const float Radius = 0.085f;
 
     /// <summary>In canvas units: far away it shrinks no further.</summary>
-    const float SmallestRadius = 4.5f;
+    const float SmallestRadius = 5;
 
     const float ArtSize = 48, SpinPerSecond = 620;
-    const float PuffSeconds = 0.4f;
+    const float PuffSeconds = 0.4f, Prominence = 6;
     const int PuffClouds = 5, SmearFrames = 4, TrailFrames = 22;
 
     static readonly SKColor Dust = new(0xE0FFF0D0);
@@ -27,13 +27,13 @@ public sealed class BallFigure : Actor
     /// <summary>1 in play and 0 out of it. In between, the ball is vanishing.</summary>
     public float Presence { get; set; }
 
-    /// <summary>The long golden streak of a boundary.</summary>
+    /// <summary>The long fiery streak of a boundary.</summary>
     public bool HasTrail { get; set; }
 
-    /// <summary>It is drawn over the bat that it lies on, which would otherwise hide it from the camera.</summary>
-    public bool IsOnBat { get; set; }
+    /// <summary>It is drawn over the people near it, so that no bat or hand hides it. Only the stumps still can.</summary>
+    public bool IsInFront { get; set; }
 
-    public override float Depth => IsOnBat ? StreetPlan.Stumps.Z + 0.1f : base.Depth;
+    public override float Depth => IsInFront ? Math.Min(base.Depth, Math.Max(base.Depth - Prominence, StreetPlan.Stumps.Z + 0.1f)) : base.Depth;
 
     Picture Art => Picture.Named(Pictures.ElementAtOr((int)Kind, Pictures[0]));
 
@@ -58,7 +58,17 @@ public sealed class BallFigure : Actor
         if (Presence <= 0)
             return;
 
-        DrawWake(canvas, camera);
+        if (HasTrail)
+        {
+            DrawWake(canvas, camera, TrailFrames, Palette.Red, width: 3.4f);
+            DrawWake(canvas, camera, TrailFrames, Palette.Marigold, width: 2.4f);
+            DrawWake(canvas, camera, TrailFrames / 2, Palette.Cream, width: 1.4f);
+        }
+        else
+        {
+            DrawWake(canvas, camera, SmearFrames, Palette.White.Faded(0.35f), width: 2.2f);
+        }
+
         DrawBall(canvas, camera.Project(Centre), RadiusAt(camera, Centre) * Presence);
     }
 
@@ -96,15 +106,15 @@ public sealed class BallFigure : Actor
         }
     }
 
-    void DrawWake(SKCanvas canvas, in Camera camera)
+    /// <param name="width">In radii of the ball, where it leaves the ball; it tapers to nothing.</param>
+    void DrawWake(SKCanvas canvas, in Camera camera, int frames, SKColor colour, float width)
     {
-        var length = Math.Min(wakeLength, HasTrail ? TrailFrames : SmearFrames);
+        var length = Math.Min(wakeLength, frames);
         for (var i = length - 1; i > 0; i--)
         {
             var strength = (1 - (float)i / length) * Presence;
             var (from, to) = (camera.Project(wake[i]), camera.Project(wake[i - 1]));
-            var colour = HasTrail ? Palette.Marigold.Mix(Palette.White, strength * strength).Faded(0.3f + strength) : Palette.White.Faded(0.45f * strength);
-            canvas.DrawLine(from.X, from.Y, to.X, to.Y, Paints.Stroke(colour, RadiusAt(camera, wake[i]) * (0.4f + 1.7f * strength)));
+            canvas.DrawLine(from.X, from.Y, to.X, to.Y, Paints.Stroke(colour, RadiusAt(camera, wake[i]) * width * strength));
         }
     }
 

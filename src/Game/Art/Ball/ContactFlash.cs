@@ -3,7 +3,7 @@ namespace TarviCricket.Game.Art;
 /// <summary>The burst where bat meets ball. The bigger the hit, the bigger the burst.</summary>
 public sealed class ContactFlash : Actor
 {
-    const float Seconds = 0.26f, Metres = 0.42f;
+    const float Seconds = 0.26f, Metres = 0.46f;
     const int Rays = 10;
 
     double struckAt = double.NegativeInfinity;
@@ -21,7 +21,7 @@ public sealed class ContactFlash : Actor
             return;
 
         var (centre, reach) = (camera.Project(Position), size * camera.ScaleAt(Position.Z));
-        var (spread, left) = (0.45f + 0.55f * Ease.Out.Apply(age), 1 - age);
+        var (spread, left) = (0.65f + 0.35f * Ease.Out.Apply(age), 1 - age);
         canvas.DrawCircle(centre.X, centre.Y, reach * spread * 0.72f, Paints.Stroke(Palette.White.Faded(left), 5 * left));
         for (var ray = 0; ray < Rays; ray++)
         {

@@ -57,10 +57,10 @@ public static class Flights
         [StraightDrive_4_2] = Four(endX: -2.6f, hops: 3),
         [StraightDrive_4_3] = Four(endX: 0.1f, hops: 4),
         [StraightDrive_4_4] = Hit.Lobs(0.85f, At(2.2f, FarCrossingZ), 2.6f).To(1.4f, At(2.9f, LaneEndZ + 2)),
-        [StraightDrive_6] = Six(endX: 3, lift: 6.5f),
-        [StraightDrive_6_2] = Six(endX: -9, lift: 6),
-        [StraightDrive_6_3] = Six(endX: 11, lift: 5.5f),
-        [StraightDrive_6_4] = Six(endX: -3, lift: 7),
+        [StraightDrive_6] = Six(endX: 3, lift: 4.4f),
+        [StraightDrive_6_2] = Six(endX: -9, lift: 4),
+        [StraightDrive_6_3] = Six(endX: 11, lift: 3.6f),
+        [StraightDrive_6_4] = Six(endX: -3, lift: 4.7f),
         [StraightDrive_Scooter] = Rebounding(Hit.Lobs(0.86f, ScooterSeat, 3.6f), 0.86f, ScooterSeat, new(-1.2f, 0, 1.5f)),
         [StraightDrive_Scooter_BG02] = Rebounding(Hit.Lobs(0.86f, ScooterHandlebar, 4), 0.86f, ScooterHandlebar, new(-1.5f, 0, 1)),
     };
@@ -79,7 +79,7 @@ public static class Flights
     /// <summary>It crosses the road at the end of the lane just before it stops being able to strike things.</summary>
     static BallPath Four(float endX, int hops) => Hit.Skips(0.88f, At(endX, RoadZ), hops).Rolls(1.5f, At(endX * 1.15f, RailwayZ - 1));
 
-    static BallPath Six(float endX, float lift) => Hit.Lobs(2, new(endX, 8.5f, 58), lift);
+    static BallPath Six(float endX, float lift) => Hit.Lobs(2, new(endX, 6.5f, 58), lift);
 
     /// <summary>Ends in the hands of the catcher that the outcome names, at the moment of his catch.</summary>
     static BallPath Catch(BallHitShots shot)

@@ -7,8 +7,8 @@ public sealed class Shotball : Component
 
     const float FlightSeconds = 0.9f, TrailSeconds = 1.5f;
 
-    /// <summary>How long it is seen on the bat, how soon it joins its flight from there, and how quickly it vanishes.</summary>
-    const float OnBatSeconds = 0.04f, JoinSeconds = 0.3f, VanishSeconds = 0.15f;
+    /// <summary>How long it is drawn over the bat, how soon it joins its flight from the bat, and how quickly it vanishes.</summary>
+    const float InFrontSeconds = 0.12f, JoinSeconds = 0.3f, VanishSeconds = 0.15f;
 
     Vector3 struckAt = Flights.Origin;
     Fielder? catcher;
@@ -62,7 +62,7 @@ public sealed class Shotball : Component
         var isInPlay = playing != BallHitShots.Idle;
         ballSprite.Presence = isInPlay ? Math.Min(1, (shotBallAnimator.Clip.Length - elapsed) / VanishSeconds) : 0;
         projectile.IsFlying = isInPlay && elapsed <= FlightSeconds && !playing.IsCatch && rebound is null;
-        ballSprite.IsOnBat = elapsed < OnBatSeconds;
+        ballSprite.IsInFront = elapsed < InFrontSeconds || catcher is not null;
         if (!isInPlay)
             return;
 

@@ -25,7 +25,7 @@ public sealed record Swing(float Left, float Right, float Low, float High)
     {
         [Hook] = new(Left: -0.6f, Right: 0.2f, Low: 0.3f, High: 1.6f),
         [OnDrive] = new(Left: -0.5f, Right: 0.24f, Low: 0, High: 1),
-        [StraightDrive] = new(Left: -0.02f, Right: 0.42f, Low: 0, High: 1),
+        [StraightDrive] = new(Left: 0.05f, Right: 0.42f, Low: 0, High: 1),
         [CoverDrive] = new(Left: 0.16f, Right: 0.85f, Low: 0, High: 1),
         [SquareCut] = new(Left: 0.28f, Right: 1.15f, Low: 0.3f, High: 1.4f),
         [Sweep] = new(Left: -0.5f, Right: 0.35f, Low: 0, High: 0.7f),

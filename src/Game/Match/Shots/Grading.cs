@@ -9,14 +9,14 @@ public enum ShotGrading { Bad, MixBadOk, Ok, MixOkPerfect, Perfect }
 public static class Grading
 {
     // A row for each stage of the ball, a column for each stage of the bat. An early stroke lands towards the top right
-    // and a late one towards the bottom left. A dearer ball forgives more at those two ends and leaves the middle alone.
+    // and a late one towards the bottom left. A bat at full speed is never caught; a dearer ball forgives more at the two ends.
     static readonly IReadOnlyList<IReadOnlyList<IReadOnlyList<ShotGrading>>> Tables =
     [
-        [[Bad, MixBadOk, Bad], [MixBadOk, MixOkPerfect, MixBadOk], [MixBadOk, MixOkPerfect, MixBadOk], [Bad, MixBadOk, Bad]],
-        [[Bad, MixBadOk, Bad], [MixBadOk, MixOkPerfect, Ok], [MixBadOk, MixOkPerfect, Ok], [Bad, MixBadOk, Bad]],
-        [[Bad, Ok, Bad], [Ok, MixOkPerfect, Ok], [Ok, MixOkPerfect, Ok], [Bad, Ok, Bad]],
+        [[Bad, Ok, Bad], [MixBadOk, MixOkPerfect, MixBadOk], [MixBadOk, MixOkPerfect, MixBadOk], [Bad, Ok, Bad]],
+        [[Bad, Ok, MixBadOk], [MixBadOk, MixOkPerfect, MixBadOk], [MixBadOk, MixOkPerfect, MixBadOk], [Bad, Ok, MixBadOk]],
         [[Bad, Ok, MixBadOk], [Ok, MixOkPerfect, Ok], [Ok, MixOkPerfect, Ok], [Bad, Ok, MixBadOk]],
         [[MixBadOk, Ok, MixBadOk], [Ok, MixOkPerfect, Ok], [Ok, MixOkPerfect, Ok], [MixBadOk, Ok, MixBadOk]],
+        [[MixBadOk, Ok, Ok], [Ok, MixOkPerfect, Ok], [Ok, MixOkPerfect, Ok], [MixBadOk, Ok, Ok]],
     ];
 
     public static ShotGrading Of(BallVariations ball, int ballTime, int batTime) => Tables.ElementAtOr((int)ball, Tables[0])[ballTime][batTime];
