@@ -5,6 +5,9 @@ static class MatchScene
 {
     const float PauseButtonSize = 68;
 
+    /// <summary>Below the banner, which may have a wide to announce during the countdown.</summary>
+    const float CountdownHeight = 110;
+
     public static Node Build()
     {
         var lane = new Lane();
@@ -24,7 +27,7 @@ static class MatchScene
             loseManager = new(),
             tournamentUIScript = chase,
             runsDisplay = new(),
-            timerDisplay = new(),
+            timerDisplay = new(CountdownHeight),
             pauseButton = new IconButton("icons/pause", PauseButtonSize) { Colour = Palette.Marigold }.At(Anchor.BottomRight, Spacing.Edge),
             pauseScript = PauseLayout.Build(chase.scoreboard, chase.scoreboardButton),
             ExtraElements = lane.Things,

@@ -10,7 +10,7 @@ public sealed class BallFigure : Actor
 
     const float ArtSize = 48, SpinPerSecond = 620;
     const float PuffSeconds = 0.4f, Prominence = 6;
-    const int PuffClouds = 5, SmearFrames = 4, TrailFrames = 22;
+    const int PuffClouds = 5, SmearFrames = 4, TrailFrames = 40;
 
     static readonly SKColor Dust = new(0xE0FFF0D0);
 

@@ -5,9 +5,6 @@ public sealed class Banner : Label
 {
     const float PopSeconds = 0.28f, SmallestScale = 0.35f, Tilt = -7;
 
-    /// <summary>Above the far fielders' heads and below the strip kept for ads.</summary>
-    const float DistanceFromMiddle = 225;
-
     static readonly IReadOnlyDictionary<string, SKColor> Colours = new Dictionary<string, SKColor>
     {
         ["4 Runs"] = Palette.Marigold,
@@ -20,9 +17,10 @@ public sealed class Banner : Label
     double poppedAt;
     double hidesAt;
 
-    public Banner() : base("", TextStyles.Banner)
+    /// <param name="aboveMiddle">By default it clears the far fielders' heads and stays below the strip kept for ads.</param>
+    public Banner(float aboveMiddle = 225) : base("", TextStyles.Banner)
     {
-        (IsPassive, Margin) = (true, new Insets(0, 0, 0, 2 * DistanceFromMiddle));
+        (IsPassive, Margin) = (true, new Insets(0, 0, 0, 2 * aboveMiddle));
         Hide();
     }
 

@@ -21,12 +21,14 @@ static class PauseLayout
         });
 
         settings.Showing(new Caption("More games leaves this match."));
+        var batter = new Portrait(Looks.Of(CharacterEnum.Boy01), 190, 220) { Mood = PortraitMood.Ready, Bat = GameConstants.currentUsedBat };
+        var ways = new Column(
+            new PrimaryButton("Resume", "icons/play") { Height = 76, Anchor = Anchor.FillWidth }.Calls(pause.PauseGame),
+            new Row(new SecondaryButton("Rematch", "icons/replay").Growing().Calls(pause.rematchButtonHandler), WalletChips.Rematches())
+                .At(Anchor.FillWidth),
+            new SecondaryButton("Quit to menu", "icons/home").At(Anchor.FillWidth).Calls(PauseScreenScript.homePressed));
         panel.Showing(
-            new PrimaryButton("Resume", "icons/play") { Height = 76, Width = 340 }.Calls(pause.PauseGame),
-            new Row(
-                new SecondaryButton("Quit to menu", "icons/home").Calls(PauseScreenScript.homePressed),
-                new SecondaryButton("Rematch", "icons/replay").Calls(pause.rematchButtonHandler),
-                WalletChips.Rematches()),
+            new Row(batter, ways.Sized(340)) { Gap = Spacing.Wide },
             new Row(
                 scoreboardButton.Calls(pause.ShowScoreboard),
                 Tile("Sound", sound).Calls(pause.ToggleSound),
@@ -44,7 +46,7 @@ static class PauseLayout
     public static Popup Settings()
     {
         var sound = new SoundSwitch(TileIcon);
-        return new Popup("Settings", width: 720).Closable().Showing(
+        return new Popup("Settings", width: 600).Closable().Showing(
             new Row(
                 Tile("Sound", sound).Calls(new SettingsInGame(sound).ToggleSound),
                 Tile("Achievements", "icons/medal").Calls(GameServiceButtons.showAchievements),

@@ -32,6 +32,17 @@ sealed class MatchChapter : IGalleryChapter
         game.Tap("close", "PauseGame");
         gallery.Screen("countdown", 0.5);
 
+        game.StartArcade(venue: 3);
+        game.Bowl(Deliveries.Wide);
+        gallery.Screen("wide", 0.9);
+        game.Wait(3);
+        game.Bowl(Deliveries.NoBall);
+        gallery.Screen("no-ball", 0.9);
+        game.Wait(3);
+        game.Leave(balls: 0, wickets: 5);
+        game.Match().matchManager.playBall();
+        gallery.Screen("innings-end");
+
         game.StartArcade(mode: 2, venue: 2);
         gallery.Screen("one-wicket");
         game.Bat(Skill.Idle);

@@ -67,7 +67,7 @@ public sealed class BatterFigure : Person
             DrawSwish(canvas, camera);
 
         // There is no time to walk in from beyond the window's edge, so he fades in on the way.
-        var state = isNewcomer && SecondsWalkedIn < EntryFadeSeconds
+        var state = isNewcomer && Animator.Playing == (int)BatsmanShots.Entry && SecondsWalkedIn < EntryFadeSeconds
             ? canvas.SaveLayer(EntryRoom, Paints.Fill(Palette.White.Faded(SecondsWalkedIn / EntryFadeSeconds)))
             : canvas.Save();
         base.Draw(canvas, camera);
