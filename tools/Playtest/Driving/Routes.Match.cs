@@ -102,7 +102,7 @@ public static class MatchRoutes
     public static float BestMoment(this Delivery ball) => ball.Seconds - BatterFigure.ContactSeconds;
 
     public static bool IsBallJustBowled(this MatchPlay match) =>
-        match.oppTeam.currentBowler.bowlerAnimator is { Playing: not 0 } delivery && delivery.Elapsed <= Time.Delta;
+        match.oppTeam.currentBowler.bowlerAnimator is { Playing: not 0, Elapsed: > 0 } delivery && delivery.Elapsed <= Time.Delta;
 
     static MatchPlay LoadMatch(this GameDriver game)
     {
