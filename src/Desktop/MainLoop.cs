@@ -18,6 +18,7 @@ sealed class MainLoop(Window window, GameSession game)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopInGoodOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopInGoodOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, StopInGoodOrder);
         var events = new WindowEvents(window, game.Loop.Post);
         var clock = Stopwatch.StartNew();
         var due = TimeSpan.Zero;

@@ -55,10 +55,11 @@ public class Node
 
     public void Destroy()
     {
+        // A component may destroy its own node when it hears that it is disabled.
+        Hide();
         if (IsDestroyed)
             return;
 
-        Hide();
         foreach (var node in SelfAndDescendants().ToList())
         {
             node.IsDestroyed = true;
@@ -71,8 +72,8 @@ public class Node
 
     public void DestroyChildren()
     {
-        while (children.Count > 0)
-            children[^1].Destroy();
+        foreach (var child in Enumerable.Reverse(children).ToList())
+            child.Destroy();
     }
 
     public T? Get<T>() where T : Component => components.OfType<T>().FirstOrDefault();

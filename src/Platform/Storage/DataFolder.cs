@@ -38,7 +38,9 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     public T? Load<T>(string name, Func<byte[], T?> parse) where T : class
     {
-        Flush();
+        if (requested.ContainsKey(name) || lastSaved.ContainsKey(name))
+            Flush();
+
         var existed = File.Exists(PathOf(name));
         if (ReadOrSetAside(name, parse) is var (value, bytes))
         {

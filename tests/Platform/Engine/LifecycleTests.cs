@@ -108,6 +108,19 @@ public class LifecycleTests
         Assert.Equal(["bat", "stumps"], story);
     }
 
+    [Fact]
+    public void A_node_that_has_gone_with_its_scene_can_still_be_emptied_and_nothing_is_destroyed_twice()
+    {
+        var shelf = new Node(new Node().With(new Witness("tile", story)));
+        using var game = EmptyStage.With(shelf);
+        Stage.Load(SceneNames.Intro);
+        game.Step();
+
+        shelf.DestroyChildren();
+
+        Assert.Single(story, line => line == "tile destroyed");
+    }
+
     sealed class Witness(string name, List<string> story) : Component
     {
         protected override void OnCreate() => story.Add($"{name} created");

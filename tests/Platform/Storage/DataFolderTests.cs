@@ -37,6 +37,17 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void Reading_one_file_does_not_write_half_a_frame_of_saves_to_others()
+    {
+        using var files = new DataFolder(folder.Path);
+        files.Save("save", () => "good 1"u8.ToArray());
+
+        Assert.Null(files.Load("other", ParseGood));
+        Assert.False(File.Exists(folder["save"]));
+        Assert.Equal("good 1", files.Load("save", ParseGood));
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_holds_back_the_files_saved_with_it_and_is_tried_again()
     {
         using var files = new DataFolder(folder.Path);
@@ -55,8 +66,8 @@ public sealed class DataFolderTests : IDisposable
     public void A_folder_that_is_held_or_cannot_be_made_is_refused_in_clear_words()
     {
         using var first = new DataFolder(folder.Path);
-        Assert.Contains("another running game", Assert.Throws<DataFolderException>(() => new DataFolder(folder.Path)).Message);
-        Assert.Contains("cannot be written", Assert.Throws<DataFolderException>(() => new DataFolder(folder["game.lock/inside"])).Message);
+        Assert.Contains("another running game", RefusalOf(folder.Path));
+        Assert.Contains("cannot be written", RefusalOf(folder["game.lock/inside"]));
     }
 
     [Fact]
@@ -71,6 +82,8 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal((7, "", false), (Prefs.GetInt("motto", 7), Prefs.GetString("flag"), Prefs.GetBool("flag", absent: true)));
         Assert.Empty(Prefs.GetIntArray("motto"));
     }
+
+    static string RefusalOf(string path) => Assert.Throws<DataFolderException>(() => new DataFolder(path)).Message;
 
     static string? ParseGood(byte[] bytes) => Encoding.UTF8.GetString(bytes) is var text && text.StartsWith("good") ? text : null;
 

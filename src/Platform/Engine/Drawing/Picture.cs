@@ -136,14 +136,16 @@ public sealed class Picture
     SKImage BestImage(SKSizeI pixels)
     {
         var exact = Find(pixels);
-        var standIn = WorksAhead && exact is not { IsReady: true } ? rasters.FindLast(static raster => raster.IsFromOlderWindow) : null;
-        if (exact is null && (standIn is null || rasters.TrueForAll(static raster => raster.IsReady)))
+        if (exact is null && (StandIn() is null || rasters.TrueForAll(static raster => raster.IsReady)))
             exact = StartRaster(pixels);
 
-        var chosen = standIn ?? exact!;
+        // The stand-in is looked for only now, since making room for the new raster may have disposed of it.
+        var chosen = exact is { IsReady: true } ? exact : StandIn() ?? exact!;
         chosen.LastUse = ++useCount;
         return chosen.Image.Value;
     }
+
+    Raster? StandIn() => WorksAhead ? rasters.FindLast(static raster => raster.IsFromOlderWindow) : null;
 
     Raster? Find(SKSizeI pixels)
     {

@@ -5,6 +5,7 @@ sealed class RewardsChapter : IGalleryChapter
 {
     public void Show(GameDriver game, Gallery gallery)
     {
+        MatchConstants.newBatPopupSeen = true;
         game.ReachMainMenu();
         ShowWheel(game, gallery);
 
