@@ -2,7 +2,7 @@ namespace TarviCricket.Game.Core;
 
 public enum ItemStatus { Locked, Owned, Equipped }
 
-/// <summary>One kind of equipment and what the player owns of it. Items are numbered from 1, under keys like "Bat3Status".</summary>
+/// <summary>One kind of equipment and what the player owns of it. Items count from 1, under keys like "Bat3Status".</summary>
 /// <param name="Kind">"Bat", "Ball" or "Stumps".</param>
 public sealed record Gear(string Kind, int Count)
 {
@@ -27,13 +27,18 @@ public sealed record Gear(string Kind, int Count)
     /// <summary>Only one item of a kind is in use, so the one before it goes back to being merely owned.</summary>
     public void Equip(int item)
     {
-        foreach (var inUse in Items.Where(other => StatusOf(other) == ItemStatus.Equipped))
-            SetStatus(inUse, ItemStatus.Owned);
+        unEquipItem();
         SetStatus(item, ItemStatus.Equipped);
     }
 
     /// <summary>The key of one of an item's configured figures: "Coins", "Fours" or "Sixes", as in "bat2Coins".</summary>
     public string FigureKey(int item, string figure) => $"{Kind.ToLowerInvariant()}{item}{figure}";
+
+    void unEquipItem()
+    {
+        foreach (var inUse in Items.Where(item => StatusOf(item) == ItemStatus.Equipped))
+            SetStatus(inUse, ItemStatus.Owned);
+    }
 
     string StatusKey(int item) => $"{Kind}{item}Status";
 }

@@ -53,7 +53,7 @@ public sealed class DailyRewards : Component
     public void CheckRewards()
     {
         if (!isInitialized)
-            (timer, isInitialized) = (Time.LocalNow, true);
+            Initialize();
         rewards = [.. DynamicConstants.dailyRewards.Take(LongestCycle)];
 
         var hasClaimed = DateTime.TryParseExact(
@@ -84,7 +84,7 @@ public sealed class DailyRewards : Component
         Prefs.SetInt(LAST_REWARD, day);
         Prefs.SetString(LAST_REWARD_TIME, timer.ToString(FMT, CultureInfo.InvariantCulture));
         StoreConstants.Earn(rewards[day - 1]);
-        GAHelper.LogEvent($"Reward collect - Day {day}", "Coins Awarded", $"{rewards[day - 1]}", 1);
+        gaRewardsFunction(day);
         CheckRewards();
         RemindTomorrow();
     }
@@ -95,4 +95,8 @@ public sealed class DailyRewards : Component
         if (secondsGathered >= 1)
             (timer, secondsGathered) = (timer.AddSeconds(1), 0);
     }
+
+    void Initialize() => (timer, isInitialized) = (Time.LocalNow, true);
+
+    void gaRewardsFunction(int day) => GAHelper.LogEvent($"Reward collect - Day {day}", "Coins Awarded", $"{rewards[day - 1]}", 1);
 }

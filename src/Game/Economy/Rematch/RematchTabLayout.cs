@@ -17,7 +17,7 @@ static class RematchTabLayout
         };
 
         return StoreLayout.Counter(
-            "A rematch lets you play a tournament or street match again, without losing your place.",
+            "A rematch lets you play a tourney or arena match again, without losing your place.",
             packs.Select(pack => PackCard(pack.Number, pack.Size, pack.Buy))).With(tab);
     }
 

@@ -47,7 +47,9 @@ public sealed class SpinWheel : Component
         var prize = SpinPrize.ForDraw(Chance.Below(1, SpinPrize.HighestDraw + 1));
         prize.Pay();
         GAHelper.LogEvent("Spin", "Prize", prize.Name, 1);
-        Run(Turn(prize));
+        Wheel.Launch();
+        Wait(prize);
+        addDelay(prize);
     }
 
     public void WatchVideoToSpin()
@@ -83,12 +85,12 @@ public sealed class SpinWheel : Component
         OfferSpins();
     }
 
-    IEnumerator<Wait> Turn(SpinPrize prize)
+    void addDelay(SpinPrize prize) => After(SecondsWithoutDrag, () => Wheel.Drag = prize.Drag);
+
+    void Wait(SpinPrize prize) => After(SecondsToResult, () => ShowResult(prize));
+
+    void ShowResult(SpinPrize prize)
     {
-        Wheel.Launch();
-        yield return Wait.Seconds(SecondsWithoutDrag);
-        Wheel.Drag = prize.Drag;
-        yield return Wait.Seconds(SecondsToResult - SecondsWithoutDrag);
 
         (resultText.Text, ResultPicture.Picture) = (prize.ResultText, PrizeWheel.PictureOf(prize));
         resultPopup.Show();

@@ -24,7 +24,7 @@ static class SpinWheelLayout
             closeBtn = MenuScreen.BackButton(menu.Modes.spinWheelSkip).Named(nameof(menu.Modes.spinWheelSkip)),
             resultPopup = new Layer(result, new Confetti { IsPassive = true }).Hidden(),
             resultText = new Label("", TextStyles.Outlined(44, Palette.White)),
-            ResultPicture = new Showpiece("", 176) { Margin = Spacing.Normal },
+            ResultPicture = new Showpiece("", 176) { Margin = new(0, 40, 0, Spacing.Wide) },
             Wallet = menu.Wallet,
             mainMenu = menu.Main,
         };
@@ -46,7 +46,11 @@ static class SpinWheelLayout
     { Height = PrizeWheel.Size + 56 };
 
     static Widget Board(SpinWheel wheel) => new Column(
-        new Portrait(Looks.Batters[4], BoardWidth, 170) { Mood = PortraitMood.Cheering, Framing = PortraitFraming.HeadAndShoulders },
+        new Portrait(Looks.Batters[4], BoardWidth, 170)
+        {
+            Mood = PortraitMood.Cheering,
+            Framing = PortraitFraming.HeadAndShoulders,
+        },
         new Panel(
             new Column(
                 new Title("Lucky Wheel"),

@@ -8,10 +8,21 @@ public sealed class time_daily : Component
     const string LastAwardKey = "last_opened";
     const string AwardCountKey = "SpinAwardCount";
 
+    DateTime datetime_previous;
+
     protected override void OnStart()
     {
+        dailyrewards_initial();
+        check();
+    }
+
+    void dailyrewards_initial() => datetime_previous =
+        DateTime.TryParse(Prefs.GetString(LastAwardKey), CultureInfo.InvariantCulture, out var last) ? last : DateTime.MinValue;
+
+    void check()
+    {
         var now = Time.LocalNow;
-        if (DateTime.TryParse(Prefs.GetString(LastAwardKey), CultureInfo.InvariantCulture, out var last) && last.Date >= now.Date)
+        if (datetime_previous.Date >= now.Date)
             return;
 
         Prefs.SetString(LastAwardKey, now.ToString(CultureInfo.InvariantCulture));

@@ -12,9 +12,9 @@ static class StoreLayout
         var noCoinPopup = new Popup("Not enough coins", width: 520).Closable().Hidden();
         StoreTab[] tabs =
         [
-            Tab(StoreTabs.Bats, "Bats", "icons/bat", GearLayout.Tab(GearRange.Bats, popups)),
-            Tab(StoreTabs.Balls, "Balls", "icons/ball", GearLayout.Tab(GearRange.Balls, popups)),
-            Tab(StoreTabs.Stumps, "Stumps", "icons/wicket", GearLayout.Tab(GearRange.Stumps, popups)),
+            Tab(StoreTabs.Bats, "Bats", "icons/bat", GearLayout.Tab(new BatScreenUIScript(new(new OfferPopup())), popups)),
+            Tab(StoreTabs.Balls, "Balls", "icons/ball", GearLayout.Tab(new BallScreenUIScript(new(new OfferPopup())), popups)),
+            Tab(StoreTabs.Stumps, "Stumps", "icons/wicket", GearLayout.Tab(new StumpScreenUIScript(new(new OfferPopup())), popups)),
             Tab(StoreTabs.Coins, "Coins", "icons/coin", FreeCoinsLayout.Tab()),
             Tab(StoreTabs.Rematches, "Rematches", "icons/rematch", RematchTabLayout.Tab()),
         ];
@@ -33,7 +33,7 @@ static class StoreLayout
         { Width = StallWidth, Padding = new(Spacing.Normal, Awning.Drop + Spacing.Tight, Spacing.Normal, 12) };
 
         var wallet = new Row(WalletChips.Rematches(), WalletChips.Coins()) { Gap = Spacing.Tight };
-        return new MenuScreen("Shop", back: store.destroyShop)
+        return new MenuScreen("Store", back: store.destroyShop)
             .Showing(new Widget(stall, new Awning().At(Anchor.TopEdge, -Spacing.Tight, -4)))
             .Holding(wallet.At(Anchor.TopRight, Spacing.Edge, Spacing.Wide), popups, noCoinPopup)
             .Named("StoreObject")

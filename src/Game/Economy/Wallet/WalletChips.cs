@@ -12,10 +12,12 @@ public static class WalletChips
         return new Chip([new Image("icons/coin", IconSize), coins, .. after]).With(new CoinUIScript { coinText = coins });
     }
 
-    /// <summary>The coins with a plus beside them, leading to the shop.</summary>
-    public static Button CoinsButton() =>
-        new Button(Coins(new IconButton("icons/plus", IconSize) { Colour = Palette.Teal }.Calls(ShopButtonUIHandler.loadCoinScreenInShop)))
-            .Calls("coins", ShopButtonUIHandler.loadCoinScreenInShop);
+    /// <summary>The coins with a plus beside them, leading to the store.</summary>
+    public static Button CoinsButton()
+    {
+        var plus = new IconButton("icons/plus", IconSize) { Colour = Palette.Teal };
+        return new Button(Coins(plus.Calls(ShopButtonUIHandler.loadCoinScreenInShop))).Calls("coins", plus.Click);
+    }
 
     public static Chip Rematches()
     {

@@ -18,7 +18,7 @@ static class ChallengesLayout
         var handler = new DailyChallengesUIHandler { dailyChallengesScreen = screen, Cards = new Row { Gap = Spacing.Wide } };
         screen.Showing(new Column(
             handler.Cards,
-            new Chip(new Image("icons/clock", 32), new Strong("Finish them in any match. Three new ones come a day later.")))
+            new Chip(new Image("icons/clock", 32), new Strong("Each pays as soon as it is done. Three new ones come a day later.")))
         { Gap = 32 });
         menu.Screens.Holding(screen).With(handler);
         menu.Modes.ChallengesButton.Calls(handler.ShowDailyChallenges);

@@ -7,16 +7,6 @@ public sealed class DailyChallangeManager : Component
 {
     const float BannerSeconds = 2;
 
-    static readonly IReadOnlyList<Tally> Tallies =
-    [
-        new("runs-scored", DAILY_CHALLENGES_RUNS_SCORED),
-        new("runs-scored-individual", DAILY_CHALLENGES_RUNS_SCORED_INDIVIDUAL),
-        new("consecutive-fours", DAILY_CHALLENGES_CONSEC_4_COUNT),
-        new("consecutive-sixes", DAILY_CHALLENGES_CONSEC_6_COUNT),
-        new("hit-npc", DAILY_CHALLENGES_NPC_HIT_COUNT),
-        new("wickets-lost", DAILY_CHALLENGES_WICKETS_LOST, IsFewerBetter: true),
-    ];
-
     public required Node dailyChallengeBanner { get; init; }
 
     public required Label bannerDesc { get; init; }
@@ -27,8 +17,12 @@ public sealed class DailyChallangeManager : Component
 
     protected override void OnEnable()
     {
-        foreach (var tally in Tallies)
-            Listen(tally.Signal, count => CompareChallengeCount(tally, count));
+        Listen(DAILY_CHALLENGES_RUNS_SCORED, DailyChallengesRunsScored);
+        Listen(DAILY_CHALLENGES_RUNS_SCORED_INDIVIDUAL, DailyChallengesRunsScoredIndividual);
+        Listen(DAILY_CHALLENGES_CONSEC_4_COUNT, DailyChallengesConsecutive4);
+        Listen(DAILY_CHALLENGES_CONSEC_6_COUNT, DailyChallengesConsecutive6);
+        Listen(DAILY_CHALLENGES_NPC_HIT_COUNT, DailyChallengesNPCHit);
+        Listen(DAILY_CHALLENGES_WICKETS_LOST, DailyChallengesWicketsLost);
     }
 
     static string AnalyticsCategory()
@@ -41,11 +35,24 @@ public sealed class DailyChallangeManager : Component
         return $"Todays Challenges {mode}-{format}-{place}";
     }
 
-    void CompareChallengeCount(Tally tally, int count)
+    void DailyChallengesRunsScored(int runs) => CompareChallengeCount(runs, "runs-scored");
+
+    void DailyChallengesRunsScoredIndividual(int runs) => CompareChallengeCount(runs, "runs-scored-individual");
+
+    void DailyChallengesConsecutive4(int fours) => CompareChallengeCount(fours, "consecutive-fours");
+
+    void DailyChallengesConsecutive6(int sixes) => CompareChallengeCount(sixes, "consecutive-sixes");
+
+    void DailyChallengesNPCHit(int hits) => CompareChallengeCount(hits, "hit-npc");
+
+    void DailyChallengesWicketsLost(int wickets) => CompareChallengeCount(wickets, "wickets-lost", isFewerBetter: true);
+
+    void CompareChallengeCount(int count, string type, bool isFewerBetter = false)
     {
         foreach (var challenge in DailyChallengesUIHandler.todaysChallenges)
         {
-            if (!challenge.isComplete && tally.Completes(challenge, count))
+            var isReached = isFewerBetter ? count <= challenge.count : count >= challenge.count;
+            if (challenge.type == type && isReached && !challenge.isComplete)
                 Complete(challenge);
         }
     }
@@ -57,23 +64,23 @@ public sealed class DailyChallangeManager : Component
         DailyChallengesUIHandler.SaveToPrefs();
         StoreConstants.Earn(challenge.reward);
 
-        StopRoutines();
-        Run(ShowChallengeBanner(challenge));
+        ShowChallengeBanner(challenge);
     }
 
-    IEnumerator<Wait> ShowChallengeBanner(DailyChallenge challenge)
+    void ShowChallengeBanner(DailyChallenge challenge)
     {
         (bannerDesc.Text, bannerReward.Text) = (challenge.desc, $"{challenge.reward}");
         BannerPicture.Picture = ChallengesLayout.PictureOf(challenge);
         dailyChallengeBanner.Show();
-        yield return Wait.RealSeconds(BannerSeconds);
-        dailyChallengeBanner.Hide();
+
+        // A second challenge gets its own full time on the banner.
+        StopRoutines();
+        Run(HideChallengeBanner());
     }
 
-    /// <summary>Something that the match counts, and the type of challenge that it counts towards.</summary>
-    sealed record Tally(string Type, Signal<int> Signal, bool IsFewerBetter = false)
+    IEnumerator<Wait> HideChallengeBanner()
     {
-        public bool Completes(DailyChallenge challenge, int count) =>
-            challenge.type == Type && (IsFewerBetter ? count <= challenge.count : count >= challenge.count);
+        yield return Wait.RealSeconds(BannerSeconds);
+        dailyChallengeBanner.Hide();
     }
 }

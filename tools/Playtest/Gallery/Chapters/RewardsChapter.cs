@@ -26,7 +26,7 @@ sealed class RewardsChapter : IGalleryChapter
         game.Tap("close");
         DailyChallengesUIHandler.todaysChallenges[2] = new()
         {
-            desc = "Win a match without losing a wicket",
+            desc = "Win a tourney or arena match without losing a wicket",
             difficulty = "hard",
             type = "wickets-lost",
             reward = 400,

@@ -6,7 +6,7 @@ static class FreeCoinsLayout
 
     static readonly IReadOnlyList<(string Icon, string Text)> WaysToEarn =
     [
-        ("icons/trophy", "Win tournament and street matches"),
+        ("icons/trophy", "Win tourney and arena matches"),
         ("icons/challenge", "Finish the three daily challenges"),
         ("icons/spin", "Take your free spin every day"),
         ("icons/calendar", "Come back for the daily reward"),
@@ -15,7 +15,7 @@ static class FreeCoinsLayout
 
     public static Widget Tab()
     {
-        var timer = new FreeCoinTimer { hour = new Figure(), minute = new Figure { Width = 54 }, second = new Figure { Width = 46 } };
+        var timer = new FreeCoinTimer { hour = new Figure(), minute = new Figure().Sized(54), second = new Figure().Sized(46) };
         var tab = new CoinScreenUIScript
         {
             coinGetBtn = new PrimaryButton("FREE") { Width = 240 },

@@ -7,13 +7,14 @@ static class GearLayout
     const float AboutHeight = 44;
     const float ButtonHeight = 52;
 
-    public static Widget Tab(GearRange range, Layer popups)
+    public static Widget Tab(GearScreenUIScript tab, Layer popupParent)
     {
-        var popup = popups.Add(new Popup("", width: 520).Hidden());
-        var rows = range.Gear.Items.Select(item => Row(range, item)).ToList();
-        var tab = new GearScreenUIScript { Gear = range.Gear, Rows = rows, Offer = Offer(range, popup) };
+        var (range, popup) = (tab.Offer.Range, popupParent.Add(tab.Offer.Popup.With(tab.Offer)));
+        popup.buyBtn.Calls(tab.Offer.buyButtonHandler);
         popup.AddCloseButton().Calls(tab.hideAllPopups);
-        var cards = range.Gear.Items.Zip(rows, (item, row) => ItemCard(range, item, row, tab));
+
+        tab.Rows.AddRange(range.Gear.Items.Select(item => Row(range, item)));
+        var cards = range.Gear.Items.Zip(tab.Rows, (item, row) => ItemCard(range, item, row, tab));
         return StoreLayout.Counter(range.Advice, cards).With(tab);
     }
 
@@ -21,7 +22,10 @@ static class GearLayout
     {
         getButton = StoreLayout.PriceButton(),
         equipButton = new TextButton("Use", null, Palette.Teal, TextStyles.Strong, ButtonHeight) { Anchor = Anchor.FillWidth },
-        checkMark = new Row(new Image("icons/check", 28), new Strong("In use") { Colour = Palette.Marigold }) { Gap = Spacing.Tight },
+        checkMark = new Row(new Image("icons/check", 28), new Strong("In use") { Colour = Palette.Marigold })
+        {
+            Gap = Spacing.Tight,
+        },
         Spotlight = new Box(new Image("effects/sunburst", RaysSize))
         {
             Fill = Palette.Teal,
@@ -67,22 +71,4 @@ static class GearLayout
             new Box { Fill = pip <= level ? Palette.Marigold : Palette.Well, Radius = 4 }.Sized(15, 12)))
         { Gap = 3 })
     { Gap = Spacing.Tight };
-
-    static GearPopupScript Offer(GearRange range, Popup popup)
-    {
-        var offer = new GearPopupScript(range)
-        {
-            Name = popup.Title,
-            About = new Paragraph(),
-            Picture = new Showpiece("", 190) { Margin = Spacing.Normal },
-            Price = new Figure { Colour = Palette.Marigold },
-        };
-        popup.With(offer).Showing(
-            offer.Picture,
-            offer.About,
-            new Row(
-                new Chip(new Image("icons/coin", 40), offer.Price),
-                new PrimaryButton("Buy and use").Calls(offer.buyButtonHandler)));
-        return offer;
-    }
 }

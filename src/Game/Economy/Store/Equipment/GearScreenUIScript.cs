@@ -1,23 +1,21 @@
 namespace TarviCricket.Game.Economy;
 
 /// <summary>The tab of the bats, the balls or the stumps: it equips what is owned and offers what is not.</summary>
-public sealed class GearScreenUIScript : Component
+public abstract class GearScreenUIScript(GearPopupScript offer) : Component
 {
-    public required Gear Gear { get; init; }
+    public GearPopupScript Offer => offer;
 
-    public required IReadOnlyList<StoreScreenVisibilityScript> Rows { get; init; }
-
-    public required GearPopupScript Offer { get; init; }
+    public List<StoreScreenVisibilityScript> Rows { get; } = [];
 
     public void equipHandler(int item)
     {
-        Gear.Equip(item);
+        offer.Range.Gear.Equip(item);
         refreshButtons();
     }
 
-    public void getItemHandler(int item) => Offer.Open(item);
+    public void getItemHandler(int item) => offer.Open(item);
 
-    public void hideAllPopups() => Offer.Node.Hide();
+    public void hideAllPopups() => offer.Popup.Hide();
 
     /// <summary>An offer closes once it is answered, by a sale or by a refusal.</summary>
     protected override void OnEnable()
@@ -38,3 +36,9 @@ public sealed class GearScreenUIScript : Component
             row.Refresh();
     }
 }
+
+public sealed class BatScreenUIScript(BatPopupScript offer) : GearScreenUIScript(offer);
+
+public sealed class BallScreenUIScript(BallPopupScript offer) : GearScreenUIScript(offer);
+
+public sealed class StumpScreenUIScript(StumpsPopupScript offer) : GearScreenUIScript(offer);

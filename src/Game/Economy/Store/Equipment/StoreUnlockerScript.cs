@@ -5,15 +5,23 @@ public sealed class StoreUnlockerScript : Component
 {
     static readonly IReadOnlyList<string> Conditions = ["Fours", "Sixes", "Coins"];
 
-    /// <summary>A request counts the paid items from 1, so its number is one less than the item's.</summary>
     protected override void OnEnable()
     {
-        foreach (var range in GearRange.All)
-            Listen(range.Purchase, num => checkIfCanbePurchasedOrNot(range, num + 1));
+        Listen(MessengerTerms.BUY_BAT, unlockBats);
+        Listen(MessengerTerms.BUY_BALL, unlockBalls);
+        Listen(MessengerTerms.BUY_STUMPS, unlockStumps);
     }
 
-    static void checkIfCanbePurchasedOrNot(GearRange range, int item)
+    static void unlockBats(int num) => checkIfCanbePurchasedOrNot(GearRange.Bats, num);
+
+    static void unlockBalls(int num) => checkIfCanbePurchasedOrNot(GearRange.Balls, num);
+
+    static void unlockStumps(int num) => checkIfCanbePurchasedOrNot(GearRange.Stumps, num);
+
+    /// <summary>A request counts the paid items from 1, so its number is one less than the item's.</summary>
+    static void checkIfCanbePurchasedOrNot(GearRange range, int num)
     {
+        var item = num + 1;
         if (item < 2 || item > range.Gear.Count || range.Gear.Owns(item))
             return;
 
