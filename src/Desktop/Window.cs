@@ -12,6 +12,7 @@ sealed unsafe class Window : IDisposable
     const float WidestShape = 21.5f / 9;
     const int SmallestWidth = 480;
     const int SmallestHeight = 270;
+    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     readonly SDL_Window* handle;
     readonly SDL_Cursor* hand;
@@ -29,7 +30,7 @@ sealed unsafe class Window : IDisposable
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
-        handle = SDL_CreateWindow(title, size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        handle = SDL_CreateWindow(title, size.Width, size.Height, Flags);
         if (handle is null)
             throw new StartException($"{title} could not open its window: {SDL_GetError()}");
 
@@ -97,7 +98,8 @@ sealed unsafe class Window : IDisposable
     SKCanvas? CanvasOn(SDL_Surface* surface)
     {
         var isRedFirst = surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
-        var layout = new SKImageInfo(surface->w, surface->h, isRedFirst ? SKColorType.Rgba8888 : SKColorType.Bgra8888, SKAlphaType.Premul);
+        var colours = isRedFirst ? SKColorType.Rgba8888 : SKColorType.Bgra8888;
+        var layout = new SKImageInfo(surface->w, surface->h, colours, SKAlphaType.Premul);
         if (target.Pixels != surface->pixels || target.Layout != layout)
         {
             target.Surface?.Dispose();

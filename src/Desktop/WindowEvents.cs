@@ -41,13 +41,14 @@ sealed unsafe class WindowEvents(Window window, Action<InputEvent> post)
     static InputEvent? TranslateKey(SDL_KeyboardEvent key)
     {
         var isShortcut = (key.mod & ShortcutKeys) != 0;
+        var selects = (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0;
         return key.key switch
         {
             SDL_Keycode.SDLK_ESCAPE => key.repeat ? null : new InputEvent.Back(key.down),
             _ when !key.down => null,
             SDL_Keycode.SDLK_V when isShortcut => new InputEvent.Text(SDL_GetClipboardText() ?? ""),
             SDL_Keycode.SDLK_A when isShortcut => new InputEvent.Edit(EditKey.SelectAll),
-            _ when EditKeys.TryGetValue(key.key, out var edit) => new InputEvent.Edit(edit, (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0),
+            _ when EditKeys.TryGetValue(key.key, out var edit) => new InputEvent.Edit(edit, selects),
             _ => null,
         };
     }
@@ -56,8 +57,10 @@ sealed unsafe class WindowEvents(Window window, Action<InputEvent> post)
     {
         SDL_EVENT_MOUSE_MOTION => new InputEvent.Pointer(PointerPhase.Move, At(happened.motion.x, happened.motion.y)),
         SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT =>
-            new InputEvent.Pointer(happened.button.down ? PointerPhase.Down : PointerPhase.Up, At(happened.button.x, happened.button.y)),
-        SDL_EVENT_MOUSE_WHEEL => new InputEvent.Wheel(At(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.x - happened.wheel.y),
+            new InputEvent.Pointer(
+                happened.button.down ? PointerPhase.Down : PointerPhase.Up, At(happened.button.x, happened.button.y)),
+        SDL_EVENT_MOUSE_WHEEL =>
+            new InputEvent.Wheel(At(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.x - happened.wheel.y),
         SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP => TranslateKey(happened.key),
         SDL_EVENT_TEXT_INPUT => new InputEvent.Text(happened.text.GetText() ?? ""),
         SDL_EVENT_WINDOW_FOCUS_LOST when hasFocus => new InputEvent.Focus(hasFocus = false),

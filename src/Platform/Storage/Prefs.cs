@@ -84,5 +84,6 @@ public static class Prefs
 
     static T Read<T>(JsonNode? node, T absent) => node is JsonValue value && value.TryGetValue<T>(out var typed) ? typed : absent;
 
-    static T[] ReadArray<T>(string key, T blank) => values![key] is JsonArray items ? [.. items.Select(item => Read(item, blank))] : [];
+    static T[] ReadArray<T>(string key, T blank) =>
+        values![key] is JsonArray items ? [.. items.Select(item => Read(item, blank))] : [];
 }

@@ -83,7 +83,8 @@ public class Widget(params IEnumerable<Node> children) : Node(children)
         var area = Margin.Inside(slot);
         var width = WidthIn(slot.Width);
         var tall = Height ?? (Anchor.Y == Align.Stretch ? area.Height : HeightIn(slot.Width) - Margin.Down);
-        Bounds = SKRect.Create(area.Left + Anchor.X.Offset(area.Width - width), area.Top + Anchor.Y.Offset(area.Height - tall), width, tall);
+        var (left, top) = (area.Left + Anchor.X.Offset(area.Width - width), area.Top + Anchor.Y.Offset(area.Height - tall));
+        Bounds = SKRect.Create(left, top, width, tall);
         PlaceChildren(Padding.Inside(Bounds));
     }
 

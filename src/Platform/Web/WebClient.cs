@@ -15,8 +15,11 @@ public sealed class WebClient(HttpMessageHandler handler, IReachability network,
     public WebRequest Get(string address) => Start(HttpMethod.Get, address, null);
 
     /// <summary>Posts the fields as a web form, in the order given.</summary>
-    public WebRequest Post(string address, params IEnumerable<(string Name, string Value)> fields) =>
-        Start(HttpMethod.Post, address, new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value))));
+    public WebRequest Post(string address, params IEnumerable<(string Name, string Value)> fields)
+    {
+        var form = new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value)));
+        return Start(HttpMethod.Post, address, form);
+    }
 
     public void Dispose() => http.Dispose();
 

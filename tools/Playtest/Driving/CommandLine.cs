@@ -35,7 +35,8 @@ sealed class CommandLine(string line)
     public string Rest() => rest;
 
     public float Number() =>
-        Word() is var word && float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+        Word() is var word
+        && float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
             ? number
             : throw new PlaytestException($"\"{word}\" is not a number.");
 

@@ -43,10 +43,14 @@ public sealed class DriveCommand(GameDriver game)
     static void Describe(ScreenView view, JsonObject answer)
     {
         answer["scenes"] = new JsonArray([.. view.Scenes]);
-        answer["texts"] = new JsonArray([.. view.Texts.Select(seen => new JsonObject { ["text"] = seen.Text, ["rect"] = InPixels(seen.Bounds) })]);
-        answer["controls"] = new JsonArray(
-            [.. view.Controls.Select(seen => new JsonObject { ["name"] = seen.Name, ["text"] = seen.Text, ["rect"] = InPixels(seen.Bounds) })]);
+        answer["texts"] = new JsonArray([.. view.Texts.Select(Describe)]);
+        answer["controls"] = new JsonArray([.. view.Controls.Select(Describe)]);
     }
+
+    static JsonObject Describe(SeenText seen) => new() { ["text"] = seen.Text, ["rect"] = InPixels(seen.Bounds) };
+
+    static JsonObject Describe(SeenControl seen) =>
+        new() { ["name"] = seen.Name, ["text"] = seen.Text, ["rect"] = InPixels(seen.Bounds) };
 
     static Skill SkillNamed(string name) => Enum.TryParse<Skill>(name, ignoreCase: true, out var skill) && Enum.IsDefined(skill)
         ? skill

@@ -125,12 +125,14 @@ public sealed class GameDriver : IDisposable
         foreach (var name in controls)
         {
             var view = Look();
-            var control = view.Controls.LastOrDefault(seen => seen.Name == name) ?? throw new PlaytestException($"No control \"{name}\" is within reach. {view}");
+            var control = view.Controls.LastOrDefault(seen => seen.Name == name)
+                ?? throw new PlaytestException($"No control \"{name}\" is within reach. {view}");
             Tap(control.TapPoint);
         }
     }
 
-    public void Tap(Vector2 point) => Send(new InputEvent.Pointer(PointerPhase.Down, point), new InputEvent.Pointer(PointerPhase.Up, point));
+    public void Tap(Vector2 point) =>
+        Send(new InputEvent.Pointer(PointerPhase.Down, point), new InputEvent.Pointer(PointerPhase.Up, point));
 
     public void Drag(Vector2 from, Vector2 to, double seconds)
     {

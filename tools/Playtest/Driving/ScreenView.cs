@@ -11,7 +11,8 @@ public sealed record SeenControl(Control Control, string Name, string Text, SKRe
 public sealed class ScreenView
 {
     /// <summary>Where on a control a click is tried, as fractions of its width and height.</summary>
-    static readonly IReadOnlyList<Vector2> Aims = [new(0.5f, 0.5f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f)];
+    static readonly IReadOnlyList<Vector2> Aims =
+        [new(0.5f, 0.5f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f)];
 
     readonly List<Widget> widgets;
 

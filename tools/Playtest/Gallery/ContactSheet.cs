@@ -29,7 +29,8 @@ static class ContactSheet
         {
             using var sheet = Tile(page.Length, Columns, Cell with { Height = Cell.Height + CaptionHeight }, (canvas, index) =>
             {
-                canvas.DrawText(page[index].Name, 0, CaptionHeight - 7, SKTextAlign.Left, Typefaces.Font(Typefaces.Bold, 16), Paints.Fill(Palette.Cream));
+                var font = Typefaces.Font(Typefaces.Bold, 16);
+                canvas.DrawText(page[index].Name, 0, CaptionHeight - 7, SKTextAlign.Left, font, Paints.Fill(Palette.Cream));
                 canvas.DrawImage(page[index].Image, 0, CaptionHeight, SKSamplingOptions.Default);
             });
             sheet.SaveAs($"{stem}-{number + 1}.png");

@@ -29,7 +29,8 @@ public sealed class Gallery(GameDriver game, string folder)
         if (chapters.Count == 0)
             throw new StartException($"The gallery has no chapter \"{options.Only}\".");
 
-        var faultCount = chapters.Sum(chapter => Show(chapter.Name, (IGalleryChapter)Activator.CreateInstance(chapter.Type)!, options, folder));
+        var faultCount = chapters.Sum(chapter =>
+            Show(chapter.Name, (IGalleryChapter)Activator.CreateInstance(chapter.Type)!, options, folder));
         Console.WriteLine($"{chapters.Count} chapters in {folder}, {faultCount} faults");
         return faultCount == 0;
     }
@@ -58,7 +59,8 @@ public sealed class Gallery(GameDriver game, string folder)
         {
             game.Wait(frame == 0 ? 0 : secondsApart);
             using var whole = game.Render();
-            var origin = new SKPoint(Viewport.Canvas.MidX - Viewport.ReferenceWidth / 2, Viewport.Canvas.MidY - Viewport.ReferenceHeight / 2);
+            var origin = new SKPoint(
+                Viewport.Canvas.MidX - Viewport.ReferenceWidth / 2, Viewport.Canvas.MidY - Viewport.ReferenceHeight / 2);
             canvas.Scale(zoom);
             canvas.Translate(-crop.Left - origin.X, -crop.Top - origin.Y);
             canvas.DrawImage(whole, Viewport.Canvas, new SKSamplingOptions(SKFilterMode.Linear));
@@ -67,7 +69,8 @@ public sealed class Gallery(GameDriver game, string folder)
 
     static int Show(string name, IGalleryChapter chapter, PlaytestOptions options, string root)
     {
-        using var game = new GameDriver(options.Game with { DataFolder = null, Seed = options.Game.Seed ?? 1, IsDevelopment = false }, options.Date);
+        var freshInstall = options.Game with { DataFolder = null, Seed = options.Game.Seed ?? 1, IsDevelopment = false };
+        using var game = new GameDriver(freshInstall, options.Date);
         var gallery = new Gallery(game, Path.Combine(root, name));
         try
         {

@@ -24,10 +24,15 @@ public class ThemedButton : Button
         var colour = !Interactable ? Palette.Grey.Mix(Palette.Panel, 0.25f) : IsHovered ? Colour.Mix(Palette.White, 0.16f) : Colour;
         var face = Bounds with { Top = Bounds.Top + Sink - Thickness / 2, Bottom = Bounds.Bottom + Sink - Thickness / 2 };
         var body = face with { Bottom = Bounds.Bottom + Thickness / 2 };
-        canvas.DrawRoundRect(body with { Top = Math.Max(body.Top, body.Bottom - 3 * Radius) }, Radius, Radius, Paints.Fill(colour.Mix(Palette.Ink, 0.42f)));
+        var underside = body with { Top = Math.Max(body.Top, body.Bottom - 3 * Radius) };
+        canvas.DrawRoundRect(underside, Radius, Radius, Paints.Fill(colour.Mix(Palette.Ink, 0.42f)));
         canvas.DrawRoundRect(face, Radius, Radius, Paints.Fill(colour));
-        canvas.DrawLine(face.Left + Radius, face.Top + 5, face.Right - Radius, face.Top + 5, Paints.Stroke(Palette.White.Faded(0.25f), 3));
-        canvas.DrawRoundRect(body, Radius, Radius, Ring.Alpha > 0 ? Paints.Stroke(Ring, OutlineWidth + 2) : Paints.Stroke(Palette.Ink, OutlineWidth));
+
+        var gleam = Paints.Stroke(Palette.White.Faded(0.25f), 3);
+        canvas.DrawLine(face.Left + Radius, face.Top + 5, face.Right - Radius, face.Top + 5, gleam);
+
+        var outline = Ring.Alpha > 0 ? Paints.Stroke(Ring, OutlineWidth + 2) : Paints.Stroke(Palette.Ink, OutlineWidth);
+        canvas.DrawRoundRect(body, Radius, Radius, outline);
     }
 
     protected override void DrawChildren(SKCanvas canvas)
@@ -68,7 +73,8 @@ public sealed class SecondaryButton(string text, string? icon = null)
 public sealed class SmallButton(string text, string? icon = null)
     : TextButton(text, icon, Palette.Teal, new(18, Palette.White), height: 42);
 
-public sealed class TabButton(string text, string? icon = null) : TextButton(text, icon, Palette.Card, new(20, Palette.White), height: 50)
+public sealed class TabButton(string text, string? icon = null)
+    : TextButton(text, icon, Palette.Card, new(20, Palette.White), height: 50)
 {
     public bool IsSelected
     {
@@ -89,7 +95,8 @@ public sealed class IconButton : ThemedButton
 
     public IconButton(string icon, float size = UsualSize) : this(size, new Image(icon, size * IconShare)) { }
 
-    public IconButton(float size, params IEnumerable<Node> icons) : base(Palette.Raised, icons) => (Width, Height, Radius) = (size, size, size / 2);
+    public IconButton(float size, params IEnumerable<Node> icons) : base(Palette.Raised, icons) =>
+        (Width, Height, Radius) = (size, size, size / 2);
 }
 
 /// <summary>A whole card that is one button: a mode, a venue, a tourney.</summary>

@@ -15,7 +15,11 @@ public class Popup : Layer
         IsModal = true;
         Title = new NameLabel(title, TextStyles.Outlined(34, Palette.Marigold)) { Margin = new Insets(CloseSize / 2, 0) };
         Body = new Column { Gap = Spacing.Wide, Anchor = Anchor.FillWidth };
-        var panel = new Panel(new Column(Title, Body) { Anchor = Anchor.FillWidth }) { Width = width, Padding = new Insets(32, 22, 32, 30) };
+        var panel = new Panel(new Column(Title, Body) { Anchor = Anchor.FillWidth })
+        {
+            Width = width,
+            Padding = new Insets(32, 22, 32, 30),
+        };
         frame = Add(new Widget(panel) { Margin = new Insets(0, Spacing.BannerHeight, 0, 0) });
     }
 

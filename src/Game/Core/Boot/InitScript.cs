@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace TarviCricket.Game.Core;
 
-/// <summary>The first game code to run: it brings up the title, then fetches the game-init document and the configuration.</summary>
+/// <summary>The first game code to run: it shows the title, then fetches the game-init document and the configuration.</summary>
 public sealed class InitScript : Component
 {
     const float IntroDelay = 0.025f;
@@ -21,6 +21,24 @@ public sealed class InitScript : Component
     }
 
     protected override void OnStart() => Run(Boot());
+
+    /// <summary>Null when the request failed, or brought something that is not a game-init document.</summary>
+    static JsonObject? ResultOf(WebRequest request)
+    {
+        Log.Write($"RURL: {request.IsNetworkError}");
+        Log.Write($"RURL: {request.IsHttpError}");
+        Log.Write($"RURL: {request.Text}");
+
+        var result = Backend.GameInitResultOf(request);
+        if (result.Member("extras") is not JsonObject)
+        {
+            Log.Write($"RURL: {request.Error ?? "The answer is not a game-init document"}");
+            return null;
+        }
+
+        Log.Write(ConfigDocument.LoadedNote + request.Text);
+        return result;
+    }
 
     static void Store(JsonNode result)
     {
@@ -66,28 +84,28 @@ public sealed class InitScript : Component
     {
         yield return Wait.RealSeconds(ConfigurationDelay);
         Log.Write($"RURL: {(Device.IsOnline ? "Reachable" : "NotReachable")}");
-        JsonNode? gameInit = null;
+        JsonNode? miscValues = null;
+        JsonObject? gameInit = null;
         if (Device.IsOnline)
         {
             Log.Write($"RURL: {Backend.GameInitAddress}");
             var request = Device.Web.Get(Backend.GameInitAddress);
             yield return Wait.For(request);
-            gameInit = Backend.GameInitResultOf(request);
-            Log.Write($"RURL: {request.IsNetworkError}\nRURL: {request.IsHttpError}\nRURL: {request.Error ?? request.Text}");
+            gameInit = ResultOf(request);
         }
 
-        if (gameInit.Member("extras") is not JsonObject)
-        {
-            dyn.LoadDYN();
-            ConfigDocument.MiscValues.ApplyIfNewer(ConfigDocument.MiscValues.BuiltIn, loadMiscValues);
-            yield break;
-        }
-
-        Store(gameInit!);
+        // The loader downloads from the addresses that the document brings.
+        if (gameInit is not null)
+            Store(gameInit);
         dyn.LoadDYN();
 
-        var download = Device.Web.Get(DynamicConstants.misc_values_url);
-        yield return Wait.For(download);
-        ConfigDocument.MiscValues.ApplyIfNewer(ConfigDocument.MiscValues.From(download) ?? ConfigDocument.MiscValues.BuiltIn, loadMiscValues);
+        if (gameInit is not null)
+        {
+            var download = Device.Web.Get(DynamicConstants.misc_values_url);
+            yield return Wait.For(download);
+            miscValues = ConfigDocument.MiscValues.From(download);
+        }
+
+        ConfigDocument.MiscValues.ApplyIfNewer(miscValues ?? ConfigDocument.MiscValues.BuiltIn, loadMiscValues);
     }
 }

@@ -7,7 +7,8 @@ namespace TarviCricket.Game.Core;
 public sealed class StartException(string message) : Exception(message);
 
 /// <summary>The ad account's names for the places where ads show.</summary>
-public sealed record AdUnits(string Exit = "house", string Banner = "house", string Interstitial = "house", string RewardedVideo = "house");
+public sealed record AdUnits(
+    string Exit = "house", string Banner = "house", string Interstitial = "house", string RewardedVideo = "house");
 
 /// <summary>Hosts, links and account ids. A settings file gives any of them, in camel case; no default names a real host.</summary>
 public sealed record Settings
@@ -103,7 +104,8 @@ public sealed record Settings
     static string? FaultOf(JsonProperty setting)
     {
         var property = typeof(Settings).GetProperties()
-            .FirstOrDefault(known => known.SetMethod is { IsStatic: false } && JsonNamingPolicy.CamelCase.ConvertName(known.Name) == setting.Name);
+            .Where(known => known.SetMethod is { IsStatic: false })
+            .FirstOrDefault(known => JsonNamingPolicy.CamelCase.ConvertName(known.Name) == setting.Name);
         if (property is null)
             return "is not a setting";
 

@@ -7,15 +7,22 @@ static class ChallengeConfiguration
 {
     static readonly IReadOnlyList<string> Difficulties = ["easy", "medium", "hard"];
 
-    public static bool HasLayout(JsonNode document) => !Difficulties.Except(PoolOf(document).Select(challenge => challenge.difficulty)).Any();
+    public static bool HasLayout(JsonNode document) =>
+        !Difficulties.Except(PoolOf(document).Select(challenge => challenge.difficulty)).Any();
 
     public static void loadDailyChallenges(JsonNode document)
     {
+        var dailyChallengesFromServer = PoolOf(document);
+        foreach (var challenge in dailyChallengesFromServer)
+            Log.Write($"DDDDDDDDDDDDDDDDDDDD: {challenge.difficulty}");
+
         var days = StoredTime.Since(DailyChallengesUIHandler.RefreshedOnKey)?.Days;
-        Log.Write(days is null ? "Today's challenges were not saved before this" : $"Today's challenges were refreshed {days} days ago");
+        Log.Write(days is null
+            ? "Today's challenges were not saved before this"
+            : $"Today's challenges were refreshed {days} days ago");
         if (days is null or >= 1)
         {
-            RefreshTodaysChallanges(PoolOf(document));
+            RefreshTodaysChallanges(dailyChallengesFromServer);
             return;
         }
 
@@ -25,8 +32,8 @@ static class ChallengeConfiguration
 
     public static void RefreshTodaysChallanges(IReadOnlyList<DailyChallenge> pool)
     {
-        DailyChallengesUIHandler.todaysChallenges =
-            [.. Difficulties.Select(difficulty => Chance.Pick(pool.Where(challenge => challenge.difficulty == difficulty).ToList()))];
+        var byDifficulty = pool.ToLookup(challenge => challenge.difficulty);
+        DailyChallengesUIHandler.todaysChallenges = [.. Difficulties.Select(level => Chance.Pick([.. byDifficulty[level]]))];
         DailyChallengesUIHandler.NPC_HIT_COUNT = 0;
         DailyChallengesUIHandler.RUNS_SCORED = 0;
         DailyChallengesUIHandler.SaveToPrefs();

@@ -2,9 +2,11 @@ using System.Text.Json.Nodes;
 
 namespace TarviCricket.Game.Core;
 
-/// <summary>A kind of configuration document: its built-in copy, the layout it must have, and the key of its applied version.</summary>
+/// <summary>A kind of configuration document: its built-in copy, the layout it must have, and the key of its version.</summary>
 public sealed record ConfigDocument(string Name, Func<JsonNode, bool> HasLayout, string? VersionKey = null)
 {
+    public const string LoadedNote = "Loaded following JSON string";
+
     public static readonly ConfigDocument MiscValues =
         new("kv_dynamic_miscvalues", document => document.Member("miscvalues") is JsonObject, "dynamicVersion_misc_values");
 
@@ -21,14 +23,28 @@ public sealed record ConfigDocument(string Name, Func<JsonNode, bool> HasLayout,
         new("kv_dynamic_tournament_economy", SeriesConfiguration.HasEconomy, "dynamicVersion_tour_economy");
 
     public static readonly ConfigDocument DailyChallenges =
-        new("kv_dynamic_daily_challenges", ChallengeConfiguration.HasLayout, "dynamicVersion_daily_challenges");
+        new("kv_dynamic_daily_challenges", ChallengeConfiguration.HasLayout, "dynamicVersion_daily_challenges")
+        {
+            DevelopmentNote = "Loaded following daily challenges: ",
+        };
 
     public static readonly ConfigDocument TeamNames = new("kv_dynamic_teamnames", NameConfiguration.HasTeamNames);
-    public static readonly ConfigDocument UnlockCosts = new("kv_tournament_unlock_coins", TourneyConfiguration.HasUnlockCosts);
-    public static readonly ConfigDocument TargetRanges = new("kv_tournament_match_target_ranges", TourneyConfiguration.HasTargetRanges);
+    public static readonly ConfigDocument UnlockCosts = new("kv_tournament_unlock_coins", TourneyConfiguration.HasUnlockCosts)
+    {
+        DevelopmentNote = "Loaded following Tourney unlock costs challenges: ",
+    };
+    public static readonly ConfigDocument TargetRanges =
+        new("kv_tournament_match_target_ranges", TourneyConfiguration.HasTargetRanges)
+        {
+            DevelopmentNote = "Loaded following Tourney target ranges: ",
+        };
 
     public static readonly ConfigDocument DailyRewards =
-        new("kv_daily_rewards", document => document.Member("dailyrewards") is JsonArray days && days.All(day => day.Integer() is not null));
+        new("kv_daily_rewards", document =>
+            document.Member("dailyrewards") is JsonArray days && days.All(day => day.Integer() is not null));
+
+    /// <summary>With this, a download is logged only in a development build, and behind these words.</summary>
+    string? DevelopmentNote { get; init; }
 
     public string BuiltInText => Assets.ReadText($"config/{Name}.json");
 
@@ -43,7 +59,10 @@ public sealed record ConfigDocument(string Name, Func<JsonNode, bool> HasLayout,
     public JsonNode? From(WebRequest download)
     {
         var document = download.Error is null ? Parse(download.Text) : null;
-        Log.Write(document is null ? $"ERROR: {download.Error ?? $"The answer is not a {Name} document"}" : $"Loaded following JSON string{download.Text}");
+        if (document is null)
+            Log.Write($"ERROR: {download.Error ?? $"The answer is not a {Name} document"}");
+        else if (DevelopmentNote is null || Build.IsDevelopment)
+            Log.Write((DevelopmentNote ?? LoadedNote) + download.Text);
         return document;
     }
 
@@ -63,7 +82,8 @@ public sealed record ConfigDocument(string Name, Func<JsonNode, bool> HasLayout,
 static class DocumentReading
 {
     /// <summary>Sections and their entries are each wrapped in an array of one object.</summary>
-    public static JsonObject? Entry(this JsonNode? parent, string name) => parent.Member(name).Items().ElementAtOrDefault(0) as JsonObject;
+    public static JsonObject? Entry(this JsonNode? parent, string name) =>
+        parent.Member(name).Items().ElementAtOrDefault(0) as JsonObject;
 
     /// <summary>An integer that reads 0 when it is missing or is not one.</summary>
     public static int Lenient(this JsonNode? parent, string name) => parent.Member(name).Integer() ?? 0;

@@ -117,5 +117,6 @@ public static class DynamicConstants
 
     public static void SetLink(int number, string address) => Prefs.SaveString($"link{number}", address);
 
-    static string DefaultAddress(string document) => $"{Settings.Current.WebHost ?? Backend.BuiltInHost}{DocumentFolder}{document}.json";
+    static string DefaultAddress(string document) =>
+        $"{Settings.Current.WebHost ?? Backend.BuiltInHost}{DocumentFolder}{document}.json";
 }

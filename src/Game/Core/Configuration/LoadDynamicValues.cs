@@ -24,7 +24,7 @@ public sealed class LoadDynamicValues : Component
             LoadValuesOffline();
     }
 
-    /// <summary>A quick player is in the menu before the first load has run, and must find names, targets and rewards there.</summary>
+    /// <summary>A quick player is in the menu before the first load, and must find names, targets and rewards there.</summary>
     protected override void OnCreate()
     {
         ConfigDocument.PlayerNames.ApplyIfNewer(ConfigDocument.PlayerNames.BuiltIn, NameConfiguration.loadPlayerNames);
@@ -84,7 +84,7 @@ public sealed class LoadDynamicValues : Component
         ApplyIfNewer(ConfigDocument.PlayerNames, NameConfiguration.loadPlayerNames);
         ApplyIfNewer(ConfigDocument.OpponentTargets, SeriesConfiguration.loadTargets);
         ApplyIfNewer(ConfigDocument.TourneyEconomy, SeriesConfiguration.loadTournamentCoinValues);
-        ApplyIfNewer(ConfigDocument.Store, StoreConfiguration.loadStoreValues);
+        ApplyIfNewer(ConfigDocument.Store, StoreConfiguration.Apply);
 
         Log.Write("INSIDE TEAM NAMES 1");
         NameConfiguration.LoadTeamNames(Best(ConfigDocument.TeamNames));

@@ -35,6 +35,8 @@ static class SeriesConfiguration
     {
         foreach (var column in EconomyColumns)
             column.Store(document);
+        foreach (var cup in new[] { Cup.Numbered(1), Cup.Numbered(4) })
+            Log.Write($"TOURNAMENT {cup.Number} COINS{Prefs.GetIntArray(cup.Key(PlayerPrefTerms.WIN_COINS))[0]}");
     }
 
     /// <summary>Takes the tables that have never been stored from the built-in copies, leaving the versions alone.</summary>
@@ -53,7 +55,8 @@ static class SeriesConfiguration
 
         public bool IsIn(JsonNode document) => Rows(document).All(row => row is not null);
 
-        public void Store(JsonNode document) => Prefs.SetIntArray(Series.Key(KeyEnding), Rows(document).Select(row => row.Lenient(Member)));
+        public void Store(JsonNode document) =>
+            Prefs.SetIntArray(Series.Key(KeyEnding), Rows(document).Select(row => row.Lenient(Member)));
 
         IEnumerable<JsonObject?> Rows(JsonNode document) =>
             Enumerable.Range(1, Series.Matches).Select(match => document.Member(Section).Entry(Series.Id).Entry($"{match}"));

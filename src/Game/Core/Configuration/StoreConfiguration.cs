@@ -5,35 +5,61 @@ namespace TarviCricket.Game.Core;
 /// <summary>The store document: prices of gear, and the sizes of the coin rows and rematch packs.</summary>
 static class StoreConfiguration
 {
-    public static bool HasLayout(JsonNode document) => Figures(document).All(figure => figure.Entry is not null);
+    static IEnumerable<Amount> Bats => OfGear("bats", Gear.Bats);
 
-    public static void loadStoreValues(JsonNode document)
+    static IEnumerable<Amount> Balls => OfGear("balls", Gear.Balls);
+
+    static IEnumerable<Amount> Stumps => OfGear("stumps", Gear.Stumps);
+
+    static IEnumerable<Amount> Coins => Packs.Select(row => new Amount("coins", $"coins{row}", "value", $"coins{row}Value"));
+
+    static IEnumerable<Amount> Rematches => Packs.SelectMany(pack => new Amount[]
     {
-        foreach (var (entry, member, key) in Figures(document))
-            Prefs.SetInt(key, entry.Lenient(member));
+        new("rematches", $"rematches{pack}", "price", $"rematch{pack}Coins"),
+        new("rematches", $"rematches{pack}", "value", $"rematch{pack}Value"),
+    });
+
+    static IEnumerable<int> Packs => Enumerable.Range(1, DynamicStoreConstants.Packs);
+
+    public static bool HasLayout(JsonNode document) =>
+        new[] { Bats, Balls, Stumps, Coins, Rematches }.All(section => section.All(amount => amount.ItemIn(document) is not null));
+
+    public static void Apply(JsonNode document)
+    {
+        loadBatDynamicValues(document);
+        loadBallDynamicValues(document);
+        loadStumpsDynamicValues(document);
+        loadCoinsDynamicValues(document);
+        loadRematchesDynamicValues(document);
     }
 
-    /// <summary>Each figure of the document, with the key it is stored under.</summary>
-    static IEnumerable<(JsonObject? Entry, string Member, string Key)> Figures(JsonNode document)
+    static void loadBatDynamicValues(JsonNode document) => Store(Bats, document);
+
+    static void loadBallDynamicValues(JsonNode document) => Store(Balls, document);
+
+    static void loadStumpsDynamicValues(JsonNode document) => Store(Stumps, document);
+
+    static void loadCoinsDynamicValues(JsonNode document) => Store(Coins, document);
+
+    static void loadRematchesDynamicValues(JsonNode document) => Store(Rematches, document);
+
+    static void Store(IEnumerable<Amount> section, JsonNode document)
     {
-        JsonObject? Item(string section, string name) => document.Member("store").Entry(section).Entry(name);
+        foreach (var amount in section)
+            Prefs.SetInt(amount.Key, amount.ItemIn(document).Lenient(amount.Member));
+    }
 
-        foreach (var (gear, section) in Gear.All.Zip(["bats", "balls", "stumps"]))
-        {
-            foreach (var item in gear.Items.Skip(1))
-            {
-                var entry = Item(section, gear.FigureKey(item, ""));
-                yield return (entry, "price", gear.FigureKey(item, "Coins"));
-                yield return (entry, "foursrequired", gear.FigureKey(item, "Fours"));
-                yield return (entry, "sixesrequired", gear.FigureKey(item, "Sixes"));
-            }
-        }
+    /// <summary>The first item of each kind is free, and so is not listed.</summary>
+    static IEnumerable<Amount> OfGear(string section, Gear gear) => gear.Items.Skip(1).SelectMany(item => new Amount[]
+    {
+        new(section, gear.FigureKey(item, ""), "price", gear.FigureKey(item, "Coins")),
+        new(section, gear.FigureKey(item, ""), "foursrequired", gear.FigureKey(item, "Fours")),
+        new(section, gear.FigureKey(item, ""), "sixesrequired", gear.FigureKey(item, "Sixes")),
+    });
 
-        for (var pack = 1; pack <= DynamicStoreConstants.Packs; pack++)
-        {
-            yield return (Item("coins", $"coins{pack}"), "value", $"coins{pack}Value");
-            yield return (Item("rematches", $"rematches{pack}"), "price", $"rematch{pack}Coins");
-            yield return (Item("rematches", $"rematches{pack}"), "value", $"rematch{pack}Value");
-        }
+    /// <summary>Where one number stands in the document, and the key that it is stored under.</summary>
+    sealed record Amount(string Section, string Item, string Member, string Key)
+    {
+        public JsonObject? ItemIn(JsonNode document) => document.Member("store").Entry(Section).Entry(Item);
     }
 }

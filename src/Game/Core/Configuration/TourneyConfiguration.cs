@@ -25,7 +25,8 @@ static class TourneyConfiguration
         }
     }
 
-    static int? CostOf(int tourney, JsonNode? document) => document.Member("tournament_unlock_coins").Member(NameOf(tourney)).Integer();
+    static int? CostOf(int tourney, JsonNode? document) =>
+        document.Member("tournament_unlock_coins").Member(NameOf(tourney)).Integer();
 
     /// <summary>The ranges in playing order over all stages, up to the first that is not two integers.</summary>
     static IEnumerable<(int Min, int Max)> RangesOf(int tourney, JsonNode? document)

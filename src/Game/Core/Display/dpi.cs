@@ -13,5 +13,9 @@ public sealed class dpi : Component
         Log.Write($"Drag Value {Input.DragThreshold}");
     }
 
-    protected override void OnStart() => SetDragThreshold();
+    protected override void OnStart()
+    {
+        Log.Write("Found");
+        SetDragThreshold();
+    }
 }

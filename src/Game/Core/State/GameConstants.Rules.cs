@@ -75,7 +75,7 @@ public static partial class GameConstants
         _ => " - ",
     };
 
-    /// <summary>The analytics category of something done in a tourney or arena match, such as "TM-Rematch-ICU Cup-5 Overs-Match2".</summary>
+    /// <summary>The analytics category of a deed in a match, such as "TM-Rematch-ICU Cup-5 Overs-Match2".</summary>
     public static string MatchCategory(string what, int overs) => currentParentMode == GameModes.TournamentMode
         ? $"TM-{what}-{CurrentTourney.name}-{overs} Overs-Match{GetTourneyMatchNum(CurrentTourney)}"
         : $"TKR-{what}-{GetTKRVenue()}-{overs} Overs-Match{GetTarviMatchNum()}";

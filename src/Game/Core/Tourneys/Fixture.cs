@@ -9,7 +9,7 @@ public sealed class Fixture
     public int minTarget;
     public int maxTarget;
 
-    /// <summary>The teams are not known yet: they come from the standings, by rank (from 1) within a group or the whole table.</summary>
+    /// <summary>The teams come from the standings, by rank (from 1) within a group or the whole table.</summary>
     public bool isIndirect;
 
     public int team1Rank;

@@ -18,6 +18,7 @@ public static partial class GameConstants
 
     public static void SetUpTourneys()
     {
+        Log.Write("CRASH_LOG: Set up tourneys");
         var isFirstLaunch = !Prefs.HasKey(TourneyFilesWrittenKey);
         Log.Write(isFirstLaunch ? "CRASH_LOG: Tourney not setup" : "CRASH_LOG: Load progress");
 
@@ -53,7 +54,7 @@ public static partial class GameConstants
         return record;
     }
 
-    /// <summary>Puts a fresh record in the current tourney's place, with the remote targets and price. The caller saves it.</summary>
+    /// <summary>Gives the current tourney a fresh record, with the remote targets and price. The caller saves it.</summary>
     public static void ReloadCurrentTourney()
     {
         tournaMents[CurrentTourneyIndex] = GetOriginalTournamentFromResourcesFile(CurrentTourneyIndex);
@@ -79,7 +80,8 @@ public static partial class GameConstants
         bool IsSound(Fixture fixture) =>
             IsTeam(fixture.team1Index) && IsTeam(fixture.team2Index)
             && (fixture.winnerIndex == Fixture.Undecided || IsTeam(fixture.winnerIndex))
-            && (!fixture.isIndirect || (IsRank(fixture.team1Rank, fixture.team1Group) && IsRank(fixture.team2Rank, fixture.team2Group)));
+            && (!fixture.isIndirect
+                || (IsRank(fixture.team1Rank, fixture.team1Group) && IsRank(fixture.team2Rank, fixture.team2Group)));
 
         return record.index == index
             && record.stageNames.Length == record.stageFixtures.Count

@@ -1,6 +1,6 @@
 namespace TarviCricket.Game.Core;
 
-/// <summary>One row of a points table or of the contest table. The members' names and order are the layout of the tourney's file.</summary>
+/// <summary>A row of a points table or the contest table. Its members' names and order are the tourney file's layout.</summary>
 public sealed class TeamDetails
 {
     /// <summary>Contest rows only.</summary>

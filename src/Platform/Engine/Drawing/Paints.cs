@@ -30,8 +30,10 @@ public static class Paints
     public static SKColor Mix(this SKColor from, SKColor to, float amount)
     {
         byte Channel(byte a, byte b) => (byte)float.Lerp(a, b, amount);
-        return new(Channel(from.Red, to.Red), Channel(from.Green, to.Green), Channel(from.Blue, to.Blue), Channel(from.Alpha, to.Alpha));
+        return new(
+            Channel(from.Red, to.Red), Channel(from.Green, to.Green), Channel(from.Blue, to.Blue), Channel(from.Alpha, to.Alpha));
     }
 
-    public static SKColor Faded(this SKColor colour, float opacity) => colour.WithAlpha((byte)(colour.Alpha * Math.Clamp(opacity, 0, 1)));
+    public static SKColor Faded(this SKColor colour, float opacity) =>
+        colour.WithAlpha((byte)(colour.Alpha * Math.Clamp(opacity, 0, 1)));
 }

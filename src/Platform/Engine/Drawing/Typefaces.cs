@@ -20,9 +20,11 @@ public static class Typefaces
 
     public static SKFont Font(SKTypeface typeface, float size)
     {
-        if (!fonts.TryGetValue((typeface, size), out var font))
-            fonts[(typeface, size)] = font = new SKFont(typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
-        return font;
+        if (fonts.TryGetValue((typeface, size), out var font))
+            return font;
+
+        font = new SKFont(typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        return fonts[(typeface, size)] = font;
     }
 
     /// <summary>The font itself if it has the character, else a system font that does.</summary>

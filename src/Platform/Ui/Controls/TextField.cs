@@ -73,7 +73,8 @@ public class TextField : Control
     internal void Insert(string typed)
     {
         var (from, to) = Selection;
-        var printable = string.Concat(typed.Select(letter => char.IsWhiteSpace(letter) ? ' ' : letter).Where(letter => !char.IsControl(letter)));
+        var spaced = typed.Select(letter => char.IsWhiteSpace(letter) ? ' ' : letter);
+        var printable = string.Concat(spaced.Where(letter => !char.IsControl(letter)));
         var room = Math.Max(0, MaxLength - (Text.Length - (to - from)));
         Replace(from, to, printable.Length <= room ? printable : printable[..Boundaries(printable).Last(index => index <= room)]);
     }
@@ -152,7 +153,8 @@ public class TextField : Control
 
     int IndexAt(float x) => Boundaries(Text).MinBy(index => Math.Abs(XOf(index) - x));
 
-    void MoveCaret(int index, bool selects) => (caret, selectionStart, lastActive) = (index, selects ? selectionStart : index, Time.RealNow);
+    void MoveCaret(int index, bool selects) =>
+        (caret, selectionStart, lastActive) = (index, selects ? selectionStart : index, Time.RealNow);
 
     void Replace(int from, int to, string replacement)
     {

@@ -22,7 +22,8 @@ public class Grid(int columns, params IEnumerable<Node> children) : Widget(child
         foreach (var child in ShownChildren)
         {
             var (row, column) = Math.DivRem(index++, columns);
-            child.PlaceIn(SKRect.Create(content.Left + column * (cell.Width + Gap), content.Top + row * (cell.Height + Gap), cell.Width, cell.Height));
+            var corner = new SKPoint(content.Left + column * (cell.Width + Gap), content.Top + row * (cell.Height + Gap));
+            child.PlaceIn(SKRect.Create(corner, cell));
         }
     }
 

@@ -46,7 +46,8 @@ public class Label(string text, TextStyle style) : Widget
 
     Vector2 Corner => new(Bounds.Left + Padding.Left, Padding.Inside(Bounds).MidY - Layout.Height / 2);
 
-    protected override float ContentWidth() => unbrokenWidth ??= text.Split('\n').Max(line => TextLine.Measure(line, style, style.Size));
+    protected override float ContentWidth() =>
+        unbrokenWidth ??= text.Split('\n').Max(line => TextLine.Measure(line, style, style.Size));
 
     protected override float ContentHeight(float width) =>
         Wraps ? LayoutIn(width).Height : (text.AsSpan().Count('\n') + 1) * style.Size * TextLayout.LineSpacing;
