@@ -44,13 +44,15 @@ static class DailyRewardsLayout
         var action = day.isClaimed
             ? new Row(new Image("icons/check", 36), new Strong("Claimed")) { Gap = Spacing.Tight, Height = 62 }
             : (Widget)new PrimaryButton("Claim") { Interactable = day.isAvailable, Width = 200 }.Calls(claim);
+
+        // The heading comes last, so that it stands in front of the rays.
         return new Card(
             new Column(
-                new Heading($"Day {day.day}"),
                 day.isAvailable ? new Showpiece(PictureOf(day), PictureSize) : new Image(PictureOf(day), PictureSize),
                 new Title($"{day.reward}"),
                 action)
-            { Gap = Spacing.Tight })
+            { Gap = Spacing.Tight, Anchor = Anchor.Bottom },
+            new Heading($"Day {day.day}").At(Anchor.Top))
         {
             Width = TileWidth,
             Height = TileHeight,
