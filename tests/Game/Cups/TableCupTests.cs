@@ -17,8 +17,8 @@ public sealed class TableCupTests : IDisposable
     {
         (Matches Days, int Teams, bool HasPlayer, int Meetings)[] formats =
         [
-            (OpponentResultsScript.GroupA, 8, true, 1), (OpponentResultsScript.GroupB, 8, false, 1),
-            (OpponentResultsScript.SuperSix, 6, true, 1), (OpponentResultsScript.League, 8, true, 2),
+            (MatchDays.GroupA, 8, true, 1), (MatchDays.GroupB, 8, false, 1),
+            (MatchDays.SuperSix, 6, true, 1), (MatchDays.League, 8, true, 2),
         ];
         foreach (var (schedule, teams, hasPlayer, meetings) in formats)
         {

@@ -1,21 +1,37 @@
 namespace TarviCricket.Game.Cups;
 
-/// <summary>Starts, continues and advances one cup as its events say. It listens all the time, and ahead of the cup's screen.</summary>
-public sealed class CupScript(CupRules rules) : Component
+/// <summary>
+/// Starts and continues one cup as its event says, ahead of the cup's screen. Each format serves two cups, and all that it
+/// knows of one is stored under that cup's keys.
+/// </summary>
+public abstract class CupScript(Cup cup) : Component
 {
-    protected override void OnEnable()
+    public Cup Cup => cup;
+
+    /// <summary>The team that the player meets next; empty when the cup has not been drawn.</summary>
+    public abstract string NextOpponent { get; }
+
+    protected override void OnEnable() => Listen(MessengerTerms.SELECTED_TOURNAMENT_STATUS(cup), tournamentStartHandler);
+
+    /// <summary>Starts the cup over with the current team type, whatever state it is in.</summary>
+    protected virtual void newGameClicked()
     {
-        Listen(MessengerTerms.SELECTED_TOURNAMENT_STATUS(rules.Cup), tournamentStartHandler);
-        if (rules is TableCup cup)
-            Listen(MessengerTerms.CALCULATE_TOURNAMENT_RESULTS(rules.Cup), result => cup.simulateResults(isWin: result == "Win"));
+        (GameConstants.matchesPlayed, cup.MatchNumber, cup.OpponentMatchNumber) = (0, 0, 0);
+        (cup.CurrentStatus, cup.TeamType) = (1, GameConstants.currentTeamType.Stored);
+    }
+
+    protected virtual void loadGame()
+    {
+        if (cup.TeamType is 1 or 2)
+            GameConstants.currentTeamType = (TeamTypeEnum)(cup.TeamType - 1);
     }
 
     void tournamentStartHandler(string status)
     {
-        rules.Cup.MakeCurrent();
+        cup.MakeCurrent();
         if (status == TournamentModeUIHandler.New)
-            rules.newGameClicked();
+            newGameClicked();
         else
-            rules.loadGame();
+            loadGame();
     }
 }

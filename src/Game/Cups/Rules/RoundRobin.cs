@@ -28,7 +28,8 @@ public sealed class RoundRobin(string keyStart, int size, IReadOnlyList<IReadOnl
         (team, points) => new Standing(team, int.TryParse(points, out var figure) ? figure : 0, team == Side.TeamName));
 
     /// <summary>The computer teams with their points, in the order of the draw.</summary>
-    public IEnumerable<Standing> Opponents => Teams.Zip(OpponentPoints, (team, points) => new Standing(team, points, IsPlayer: false));
+    public IEnumerable<Standing> Opponents =>
+        Teams.Zip(OpponentPoints, (team, points) => new Standing(team, points, IsPlayer: false));
 
     int[] OpponentPoints
     {
@@ -54,14 +55,17 @@ public sealed class RoundRobin(string keyStart, int size, IReadOnlyList<IReadOnl
 
     public void PlayComputerMatches(int day)
     {
-        foreach (var winner in OpponentResultsScript.DrawWinners(schedule.ElementAtOr(day, [])))
-            AwardWin(winner);
+        foreach (var (team1, team2) in schedule.ElementAtOr(day, []))
+            AwardWin(Chance.Coin() ? team1 : team2);
     }
 
     /// <summary>Orders rows by points and then by name, and stores them as the table.</summary>
     public List<Standing> Rank(IEnumerable<Standing> rows)
     {
-        var table = rows.OrderByDescending(row => row.Points).ThenBy(row => row.Team, StringComparer.InvariantCultureIgnoreCase).ToList();
+        var table = rows
+            .OrderByDescending(row => row.Points)
+            .ThenBy(row => row.Team, StringComparer.InvariantCultureIgnoreCase)
+            .ToList();
         StoreTable(table.Select(row => row.Team), table.Select(row => row.Points));
         return table;
     }

@@ -1,12 +1,12 @@
 namespace TarviCricket.Game.Cups;
 
 /// <summary>What group cups and league cups share: match days on a table, whose top four play semi-finals and a final.</summary>
-public abstract class TableCup(Cup cup) : CupRules(cup)
+public abstract class TableCup(Cup cup) : CupScript(cup)
 {
     public const int SemiFinalists = 4;
 
-    /// <summary>By the player's place, from 0: the places of their opponent and of the other semi-final's two teams.</summary>
-    static readonly IReadOnlyList<(int Opponent, int Second, int Third)> SemiFinals = [(3, 1, 2), (2, 0, 3), (1, 0, 3), (0, 1, 2)];
+    /// <summary>The places in the draw of the last two rounds: the player's opponents, and the other semi-final's teams.</summary>
+    public const string SemiFinal = "SemiFinal", SemiFinal2 = "SemiFinal 2", SemiFinal3 = "SemiFinal 3", Final = "Final";
 
     static Dictionary<Cup, CupStage> runningStages = [];
 
@@ -19,114 +19,34 @@ public abstract class TableCup(Cup cup) : CupRules(cup)
     /// <summary>How many places of the current table lead on.</summary>
     public virtual int QualifyingPlaces => SemiFinalists;
 
-    /// <summary>A cup not yet touched in this run is at its stored round, so that a result is never booked to a finished stage.</summary>
+    /// <summary>A cup untouched in this run is at its stored round, so that no result is booked to a finished stage.</summary>
     public CupStage currentStage => runningStages.GetValueOrDefault(Cup, StoredStageOr(CupStage.Qualifier));
 
     public bool IsKnockedOut => currentStage != CupStage.Finals && !Cup.HasQualifiedFor($"{NextStage}");
 
     public override string NextOpponent => currentStage switch
     {
-        CupStage.Semis => Prefs.GetString(OpponentKey("SemiFinal")),
-        CupStage.Finals => Prefs.GetString(OpponentKey("Final")),
+        CupStage.Semis => OpponentIn(SemiFinal),
+        CupStage.Finals => OpponentIn(Final),
         _ => CurrentTable.Teams.ElementAtOr(CurrentTable.OpponentOn(Cup.MatchNumber), ""),
     };
 
-    int PlayerPoints
+    public int PlayerPoints
     {
         get => Prefs.GetInt(Cup.Key("Player Points"));
         set => Prefs.SaveInt(Cup.Key("Player Points"), value);
     }
 
+    protected abstract IEnumerable<RoundRobin> Tables { get; }
+
     CupStage NextStage => Stages.First(stage => stage > currentStage);
 
-    public override void newGameClicked()
-    {
-        base.newGameClicked();
-        foreach (var stage in Stages.Skip(1))
-            Cup.SetQualifiedFor($"{stage}", true);
-        Enter(CupStage.Qualifier);
-        PlayerPoints = 0;
-        loadTeams();
-    }
+    public string OpponentIn(string match) => Prefs.GetString(OpponentKey(match));
 
-    public override void loadGame()
-    {
-        base.loadGame();
-        runningStages[Cup] = StoredStageOr(currentStage);
-    }
+    public void SetOpponentIn(string match, string team) => Prefs.SetString(OpponentKey(match), team);
 
-    /// <summary>Books the player's match and plays the rest of its day. A cup that is not under way stays as it is.</summary>
-    public void simulateResults(bool isWin)
-    {
-        if (CurrentTable.Teams is [] || IsKnockedOut || currentStage == CupStage.Finals)
-            return;
-
-        if (currentStage == CupStage.Semis)
-            PlaySemiFinal(isWin);
-        else
-            PlayMatchDay(isWin);
-    }
-
-    /// <summary>Draws the computer teams and wipes their points.</summary>
-    protected abstract void loadTeams();
-
-    /// <summary>Whatever else happens on a match day, once the player's table stands.</summary>
-    protected virtual void CloseMatchDay(int day, List<Standing> table) { }
-
-    void PlayMatchDay(bool isWin)
-    {
-        var (group, day) = (CurrentTable, Cup.MatchNumber);
-        group.PlayComputerMatches(day);
-        if (isWin)
-            PlayerPoints += RoundRobin.PointsForWin;
-        else
-            group.AwardWin(group.OpponentOn(day));
-
-        var table = group.Rank(group.Opponents.Append(new(Side.TeamName, PlayerPoints, IsPlayer: true)));
-        CloseMatchDay(day, table);
-        Cup.OpponentMatchNumber++;
-        if (++Cup.MatchNumber == group.Days)
-            CloseStage(table);
-    }
-
-    void CloseStage(List<Standing> table)
-    {
-        var place = table.FindIndex(row => row.IsPlayer);
-        if (!MoveOnIf(place < QualifyingPlaces))
-            return;
-
-        PlayerPoints = 0;
-        if (currentStage == CupStage.Semis)
-        {
-            arrangeTeamsForSemis(place, table);
-            setupSemis();
-        }
-    }
-
-    void PlaySemiFinal(bool isWin)
-    {
-        setupSemis();
-        if (MoveOnIf(isWin))
-            Cup.OpponentMatchNumber = Cup.Matches - 1;
-    }
-
-    void arrangeTeamsForSemis(int playerteamnumber, List<Standing> table)
-    {
-        var (opponent, second, third) = SemiFinals[playerteamnumber];
-        Prefs.SetString(OpponentKey("SemiFinal"), table[opponent].Team);
-        Prefs.SetString(OpponentKey("SemiFinal 2"), table[second].Team);
-        Prefs.SetString(OpponentKey("SemiFinal 3"), table[third].Team);
-    }
-
-    /// <summary>Tosses for the other semi-final. The match counter reads 1 while the player's own waits and 2 once it is played.</summary>
-    void setupSemis()
-    {
-        Cup.OpponentMatchNumber = Cup.Matches - 2;
-        Cup.MatchNumber++;
-        Prefs.SetString(OpponentKey("Final"), Prefs.GetString(OpponentKey(Chance.Coin() ? "SemiFinal 2" : "SemiFinal 3")));
-    }
-
-    bool MoveOnIf(bool hasQualified)
+    /// <summary>Ends the stage: the player goes on to the next, or is knocked out. True if they go on.</summary>
+    public bool MoveOnIf(bool hasQualified)
     {
         Cup.SetQualifiedFor($"{NextStage}", hasQualified);
         if (hasQualified)
@@ -134,6 +54,32 @@ public abstract class TableCup(Cup cup) : CupRules(cup)
         else
             Cup.CurrentStatus = 0;
         return hasQualified;
+    }
+
+    protected override void newGameClicked()
+    {
+        base.newGameClicked();
+        foreach (var stage in Stages.Skip(1))
+            Cup.SetQualifiedFor($"{stage}", true);
+        Enter(CupStage.Qualifier);
+        loadTeams();
+        setAllTournamentPlayerPrefs();
+    }
+
+    protected override void loadGame()
+    {
+        base.loadGame();
+        runningStages[Cup] = StoredStageOr(currentStage);
+    }
+
+    /// <summary>Draws the computer teams.</summary>
+    protected abstract void loadTeams();
+
+    void setAllTournamentPlayerPrefs()
+    {
+        PlayerPoints = 0;
+        foreach (var table in Tables)
+            table.ClearPoints();
     }
 
     void Enter(CupStage stage) =>

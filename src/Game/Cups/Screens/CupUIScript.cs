@@ -1,13 +1,13 @@
 namespace TarviCricket.Game.Cups;
 
 /// <summary>A cup's screen: it shows what the cup has stored, beside the next match and a freshly drawn target.</summary>
-public abstract class CupUIScript(CupRules rules) : Component
+public abstract class CupUIScript(CupScript rules, CupView view) : Component
 {
     public const string NotDrawn = "To be drawn";
 
-    public required NextMatchPanel NextMatch { get; init; }
+    public CupScript Rules => rules;
 
-    public required Button Play { get; init; }
+    public CupView View => view;
 
     /// <summary>A team keeps its captain from one match to the next.</summary>
     public static Look CaptainOf(string team) => Looks.Opponents[team.Sum(letter => letter) % Looks.Opponents.Count];
@@ -33,9 +33,9 @@ public abstract class CupUIScript(CupRules rules) : Component
     void updateOpponentTarget()
     {
         var opponent = rules.NextOpponent;
-        Play.Interactable = opponent != "";
-        NextMatch.Announce("Next match", Side.TeamName, Play.Interactable ? opponent : NotDrawn, CaptainOf(opponent));
-        NextMatch.SetTerms(OpponentTargetManager.OPPONENT_TARGET, GameConstants.currentTeamType, rules.Cup.CoinsFor(isWin: true));
+        view.Play.Interactable = opponent != "";
+        view.NextMatch.Announce("Next match", Side.TeamName, opponent == "" ? NotDrawn : opponent, CaptainOf(opponent));
+        view.NextMatch.SetTerms(OpponentTargetManager.OPPONENT_TARGET, GameConstants.currentTeamType, rules.Cup.CoinsFor(isWin: true));
     }
 }
 

@@ -27,7 +27,8 @@ public sealed class StageTrail : Column
     }
 
     Row Stop(CupStage stage, string icon, SKColor fill, SKColor text) => new(
-        new Box(new Image(icon, 28)) { Fill = fill, Border = Palette.Ink, BorderWidth = 3, Radius = StopSize / 2 }.Sized(StopSize, StopSize),
+        new Box(new Image(icon, 28)) { Fill = fill, Border = Palette.Ink, BorderWidth = 3, Radius = StopSize / 2 }
+            .Sized(StopSize, StopSize),
         new Strong(NameOf(stage)) { Colour = text })
     { Gap = 12, Anchor = Anchor.Left };
 

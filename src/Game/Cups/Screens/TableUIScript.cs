@@ -1,19 +1,11 @@
 namespace TarviCricket.Game.Cups;
 
 /// <summary>The screen of a group or league cup: the table that fits the stage, or the news that the player is out.</summary>
-public sealed class TableUIScript(TableCup rules) : CupUIScript(rules)
+public abstract class TableUIScript(TableCup rules, TableView view) : CupUIScript(rules, view)
 {
-    public required Label gameHeaderText { get; init; }
+    int Played => rules.Cup.MatchNumber;
 
-    public required StandingsTable Table { get; init; }
-
-    public required StageTrail Trail { get; init; }
-
-    public required Node GroupTabs { get; init; }
-
-    public required TabButton TabA { get; init; }
-
-    public required TabButton TabB { get; init; }
+    RoundRobin ShownGroup => rules is GroupCup cup && view.TabB.IsSelected ? cup.GroupB : rules.CurrentTable;
 
     string Heading => (rules, rules.currentStage) switch
     {
@@ -21,51 +13,78 @@ public sealed class TableUIScript(TableCup rules) : CupUIScript(rules)
         (GroupCup, CupStage.SuperSix) => "SUPER SIX",
         (GroupCup, CupStage.Semis) => "SEMI FINALS",
         (GroupCup, _) => "FINALS",
-        (_, CupStage.Qualifier) => $"Qualifier {(rules.Cup.MatchNumber < rules.CurrentTable.Size ? 1 : 2)} - Group Stage",
+        (_, CupStage.Qualifier) => $"Qualifier {(Played < rules.CurrentTable.Size ? 1 : 2)} - Group Stage",
         (_, CupStage.Semis) => "Semi Finals",
         _ => "Finals",
     };
 
-    public void showGroupA() => ShowTable(isGroupB: false);
+    public void getTarviTeams() => populateTable();
 
-    public void showGroupB() => ShowTable(isGroupB: true);
+    protected override void OnCreate()
+    {
+        view.TabA.Calls(showGroupA);
+        view.TabB.Calls(showGroupB);
+    }
 
-    protected override void ShowProgress()
+    protected override void ShowProgress() => updatePointsTable();
+
+    void updatePointsTable()
     {
         var stage = rules.currentStage;
         if (rules.IsKnockedOut)
         {
-            Events.Broadcast(MessengerTerms.KNOCKED_OUT, $"Tournament{rules.Cup.Number}", stage == CupStage.Semis ? "SemiFinals" : $"{stage}");
+            var stageName = stage == CupStage.Semis ? "SemiFinals" : $"{stage}";
+            Events.Broadcast(MessengerTerms.KNOCKED_OUT, $"Tournament{rules.Cup.Number}", stageName);
             return;
         }
 
-        gameHeaderText.Text = Heading;
-        Trail.Mark(stage);
-        GroupTabs.SetActive(rules is GroupCup { IsInGroups: true });
+        view.gameHeaderText.Text = Heading;
+        view.Trail.Mark(stage);
+        view.GroupTabs.SetActive(rules is GroupCup { IsInGroups: true });
         ShowTable(isGroupB: false);
     }
 
+    void showGroupA() => ShowTable(isGroupB: false);
+
+    void showGroupB() => ShowTable(isGroupB: true);
+
     void ShowTable(bool isGroupB)
     {
-        (TabA.IsSelected, TabB.IsSelected) = (!isGroupB, isGroupB);
-        var group = isGroupB ? ((GroupCup)rules).GroupB : rules.CurrentTable;
-        var isBeingPlayed = rules.currentStage < CupStage.Semis;
-        var played = isBeingPlayed ? rules.Cup.MatchNumber : group.Days;
-        var rows = rules.currentStage == CupStage.Qualifier && played == 0 ? DrawOrder(group, hasPlayer: !isGroupB) : group.Table;
-        Table.List(rows.Take(group.Size), played, isBeingPlayed ? rules.QualifyingPlaces : null, IsOut);
+        (view.TabA.IsSelected, view.TabB.IsSelected) = (!isGroupB, isGroupB);
+        Action show = rules.currentStage switch
+        {
+            CupStage.Qualifier => Played == 0 ? populateTable : updateQualifierPointsTable,
+            CupStage.SuperSix => updateSuperSixPointsTable,
+            CupStage.Semis => updateSemisScreen,
+            _ => updateFinalsScreen,
+        };
+        show();
     }
 
-    /// <summary>Before the first match the stored table is still that of the last game.</summary>
-    static IEnumerable<Standing> DrawOrder(RoundRobin group, bool hasPlayer)
+    /// <summary>Lists the teams as drawn, since before the first match the stored table is still that of the last game.</summary>
+    void populateTable()
     {
-        var teams = group.Teams.Concat(Enumerable.Repeat(NotDrawn, group.Size)).Select(team => new Standing(team, 0, IsPlayer: false));
-        return hasPlayer ? teams.Prepend(new(Side.TeamName, 0, IsPlayer: true)) : teams;
+        var group = ShownGroup;
+        var rows = group.Teams.Concat(Enumerable.Repeat(NotDrawn, group.Size)).Select(team => new Standing(team, 0, false));
+        if (group == rules.CurrentTable)
+            rows = rows.Prepend(new(Side.TeamName, 0, IsPlayer: true));
+        view.Table.ListRunning(rows.Take(group.Size), played: 0, rules.QualifyingPlaces);
     }
 
-    bool IsOut(Standing row, int place) => rules.currentStage switch
-    {
-        CupStage.Semis => place >= TableCup.SemiFinalists,
-        CupStage.Finals => !row.IsPlayer && row.Team != rules.NextOpponent,
-        _ => false,
-    };
+    void updateQualifierPointsTable() => view.Table.ListRunning(ShownGroup.Table, Played, rules.QualifyingPlaces);
+
+    void updateSuperSixPointsTable() => view.Table.ListRunning(rules.CurrentTable.Table, Played, TableCup.SemiFinalists);
+
+    void updateSemisScreen() => view.Table.ListFinished(rules.CurrentTable, isOut: (_, place) => place >= TableCup.SemiFinalists);
+
+    void updateFinalsScreen() =>
+        view.Table.ListFinished(rules.CurrentTable, isOut: (row, _) => !row.IsPlayer && row.Team != rules.NextOpponent);
 }
+
+public sealed class Tournament1UIScript(Tournament1Script rules, TableView view) : TableUIScript(rules, view);
+
+public sealed class Tournament3UIScript(Tournament3Script rules, TableView view) : TableUIScript(rules, view);
+
+public sealed class Tournament4UIScript(Tournament4Script rules, TableView view) : TableUIScript(rules, view);
+
+public sealed class Tournament6UIScript(Tournament6Script rules, TableView view) : TableUIScript(rules, view);

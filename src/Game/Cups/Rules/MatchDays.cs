@@ -1,7 +1,7 @@
 namespace TarviCricket.Game.Cups;
 
 /// <summary>Which computer teams meet on each match day. The team with the day's number is missing: it meets the player.</summary>
-public static class OpponentResultsScript
+public static class MatchDays
 {
     /// <summary>In group B this team takes the player's place.</summary>
     const int EighthTeam = 7;
@@ -30,7 +30,4 @@ public static class OpponentResultsScript
     ];
 
     public static readonly IReadOnlyList<IReadOnlyList<(int, int)>> League = [.. GroupA, .. GroupA];
-
-    public static IEnumerable<int> DrawWinners(IEnumerable<(int First, int Second)> matches) =>
-        matches.Select(match => Chance.Coin() ? match.First : match.Second);
 }

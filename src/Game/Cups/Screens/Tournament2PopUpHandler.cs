@@ -1,7 +1,7 @@
 namespace TarviCricket.Game.Cups;
 
 /// <summary>Says who is to be played, and for what, before a ladder match.</summary>
-public sealed class TargetPopUpHandler(CupRules rules) : Component
+public sealed class Tournament2PopUpHandler(CupScript rules) : Component
 {
     public required Label playerTeamPopText { get; init; }
 
@@ -15,6 +15,7 @@ public sealed class TargetPopUpHandler(CupRules rules) : Component
     {
         (playerTeamPopText.Text, opponentTeamPopText.Text) = (Side.TeamName, rules.NextOpponent);
         Rival.Look = CupUIScript.CaptainOf(rules.NextOpponent);
-        targetPopText.Text = $"Target - Score {OpponentTargetManager.OPPONENT_TARGET} runs in {GameConstants.currentTeamType.Balls} balls";
+        var (target, balls) = (OpponentTargetManager.OPPONENT_TARGET, GameConstants.currentTeamType.Balls);
+        targetPopText.Text = $"Target - Score {target} runs in {balls} balls";
     }
 }
