@@ -14,6 +14,7 @@ static class MatchScene
         List<Fielder> fielders = [.. Looks.Opponents.Select(Cast.Fielder)];
         var hitBall = Cast.HitBall(fielders);
         var (chase, arcade) = (ScoreLayout.Chase(), ScoreLayout.Arcade());
+        var train = new TrainSound { Passing = lane.Background.PassTrain };
         var match = new MatchPlay
         {
             batsmen = [.. Looks.Batters.Select(look => Cast.Batsman(look, hitBall))],
@@ -23,12 +24,12 @@ static class MatchScene
             shotBall01 = hitBall,
             Stumps = [.. Enum.GetValues<StumpVariations>().Select(Stumps)],
             shotCalc = new(),
-            matchManager = new() { arcadeModeUI = arcade.Node, tournamentModeUI = chase.Node, trainSound = new() { Passing = lane.Background.PassTrain } },
+            matchManager = new() { arcadeModeUI = arcade.Node, tournamentModeUI = chase.Node, trainSound = train },
             loseManager = new(),
             tournamentUIScript = chase,
             runsDisplay = new(),
             timerDisplay = new(CountdownHeight),
-            pauseButton = new IconButton("icons/pause", PauseButtonSize) { Colour = Palette.Marigold }.At(Anchor.BottomRight, Spacing.Edge),
+            pauseButton = new IconButton("icons/pause", PauseButtonSize) { Colour = Palette.Marigold },
             pauseScript = PauseLayout.Build(chase.scoreboard, chase.scoreboardButton),
             ExtraElements = lane.Things,
             extrasHitCoinsDisplay = new(),
@@ -45,7 +46,7 @@ static class MatchScene
             match.runsDisplay,
             match.timerDisplay,
             ChallengesLayout.Banner(),
-            match.pauseButton.Calls(match.pauseScript.PauseGame),
+            match.pauseButton.Calls(match.pauseScript.PauseGame).At(Anchor.BottomRight, Spacing.Edge),
             match.pauseScript.Node,
             match.reviveManager.Node);
     }
@@ -86,8 +87,8 @@ static class MatchScene
         // The hit ball comes after the fielders, so that in each frame it finds a catcher's hands where they are drawn.
         IEnumerable<Component> cast =
             [.. match.batsmen, .. match.oppTeam.bowlers, .. match.oppTeam.fielders, match.umpireGuy, .. match.Stumps, match.shotBall01];
-        return new WorldView(
-            StreetPlan.Camera,
-            [lane, .. cast.Select(member => member.Node), .. match.nonStrikers, Cast.Backstop(backstop.OnTriggerEnter).With(backstop), Cast.WideMarkers()]);
+        return new WorldView(StreetPlan.Camera, lane, Cast.WideMarkers(), Cast.Backstop(backstop.OnTriggerEnter).With(backstop))
+            .Holding(cast.Select(member => member.Node))
+            .Holding(match.nonStrikers);
     }
 }

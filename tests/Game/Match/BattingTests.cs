@@ -54,7 +54,8 @@ public sealed class BattingTests : IDisposable
     [InlineData(36, OnDrive)]
     [InlineData(1, CoverDrive)]
     [InlineData(3, Sweep)]
-    public void A_stroke_across_the_wrong_line_misses(int delivery, BatsmanShots stroke) => Assert.False(Meets(delivery, stroke, error: 0));
+    public void A_stroke_across_the_wrong_line_misses(int delivery, BatsmanShots stroke) =>
+        Assert.False(Meets(delivery, stroke, error: 0));
 
     [Fact]
     public void A_dearer_ball_never_grades_a_contact_lower()

@@ -107,7 +107,8 @@ public sealed class InningsTests : IDisposable
 
         game.Tap("PauseGame", "PauseGame");
         game.WaitUntil(() => !GameConstants.isPaused);
-        Assert.Equal((1, 1, 3, 15), (MatchPlay.runs, TournamentMatchUIScript.extraRuns, MatchPlay.ballsInOver, MatchManagerScript.totalBallsAvailable));
+        Assert.Equal((1, 1), (MatchPlay.runs, TournamentMatchUIScript.extraRuns));
+        Assert.Equal((3, 15), (MatchPlay.ballsInOver, MatchManagerScript.totalBallsAvailable));
     }
 
     [Theory]

@@ -22,7 +22,7 @@ public static class Balance
         (Skill.Blind, 13, 0, 10),
     ];
 
-    /// <summary>A process holds one game at a time, so each trial is played by a process of its own, told which by <c>--only</c>.</summary>
+    /// <summary>A process holds one game at a time, so each trial gets a process of its own, told which by <c>--only</c>.</summary>
     public static bool Run(PlaytestOptions options)
     {
         if (options.Only is { } name)
@@ -36,7 +36,8 @@ public static class Balance
         Parallel.ForEach(Trial.All, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, trial =>
         {
             var result = PlayApart(trial, options);
-            Console.WriteLine(result is null ? $"FAULT {trial.Name} broke off" : $"  {trial.Name} played at {result.Speed:0} times real time");
+            Console.WriteLine(
+                result is null ? $"FAULT {trial.Name} broke off" : $"  {trial.Name} played at {result.Speed:0} times real time");
             if (result is not null)
                 results[trial] = result;
         });
@@ -59,7 +60,8 @@ public static class Balance
 
     static TrialResult? PlayApart(Trial trial, PlaytestOptions options)
     {
-        string[] arguments = [typeof(Balance).Assembly.Location, "balance", "--only", trial.Name, "--seed", $"{options.Game.Seed ?? 1}"];
+        string[] arguments =
+            [typeof(Balance).Assembly.Location, "balance", "--only", trial.Name, "--seed", $"{options.Game.Seed ?? 1}"];
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var answer = process.StandardOutput.ReadToEnd();
         process.WaitForExit();

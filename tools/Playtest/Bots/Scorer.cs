@@ -4,7 +4,10 @@ namespace TarviCricket.Playtest;
 sealed class Scorer(MatchPlay match, Dictionary<string, int> counts) : Component
 {
     public static readonly IReadOnlyList<string> Kinds =
-        ["bowled", "caught", "wide", "no-ball", "1 run", "2 runs", "4 runs", "6 runs", "window", "scooter", "pots", "dog", "walker", "vehicle"];
+    [
+        "bowled", "caught", "wide", "no-ball", "1 run", "2 runs", "4 runs", "6 runs",
+        "window", "scooter", "pots", "dog", "walker", "vehicle",
+    ];
 
     readonly HashSet<Extras> struck = [];
     bool wasBowled, wasHit;

@@ -11,7 +11,8 @@ public sealed record TrialResult(List<int> Runs, List<int> Wickets, Dictionary<s
 
 public sealed record Trial(Skill Skill, bool HasBestGear)
 {
-    public static readonly IReadOnlyList<Trial> All = [.. Enum.GetValues<Skill>().SelectMany(skill => new Trial[] { new(skill, false), new(skill, true) })];
+    public static readonly IReadOnlyList<Trial> All =
+        [.. Enum.GetValues<Skill>().SelectMany(skill => new Trial[] { new(skill, false), new(skill, true) })];
 
     public string Name => $"{Skill}-{(HasBestGear ? "best" : "first")}".ToLowerInvariant();
 

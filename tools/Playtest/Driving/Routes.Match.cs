@@ -37,7 +37,8 @@ public static class MatchRoutes
     {
         GameConstants.currentParentMode = arena is null ? GameModes.TournamentMode : GameModes.TarviKaRajaMode;
         (GameConstants.currentMode, GameConstants.currentTeamType) = (arena?.Mode ?? ModesEnum.NewTourney1, side);
-        MatchConstants.SelectedTeam = ["Sachu", .. Enumerable.Range(2, side.Wickets - 1).Select(slot => MatchConstants.PlayerName(slot))];
+        MatchConstants.SelectedTeam =
+            ["Monu", .. Enumerable.Range(2, side.Wickets - 1).Select(slot => MatchConstants.PlayerName(slot))];
         TournamentSettings.SetChase(target);
         return game.LoadMatch();
     }

@@ -33,7 +33,8 @@ public sealed class BallFigure : Actor
     /// <summary>It is drawn over the people near it, so that no bat or hand hides it. Only the stumps still can.</summary>
     public bool IsInFront { get; set; }
 
-    public override float Depth => IsInFront ? Math.Min(base.Depth, Math.Max(base.Depth - Prominence, StreetPlan.Stumps.Z + 0.1f)) : base.Depth;
+    public override float Depth =>
+        IsInFront ? Math.Min(base.Depth, Math.Max(base.Depth - Prominence, StreetPlan.Stumps.Z + 0.1f)) : base.Depth;
 
     Picture Art => Picture.Named(Pictures.ElementAtOr((int)Kind, Pictures[0]));
 
@@ -73,7 +74,8 @@ public sealed class BallFigure : Actor
     }
 
     /// <summary>Draws this ball somewhere else, such as in the bowler's hand.</summary>
-    public void DrawAt(SKCanvas canvas, in Camera camera, Vector3 centre) => DrawBall(canvas, camera.Project(centre), RadiusAt(camera, centre));
+    public void DrawAt(SKCanvas canvas, in Camera camera, Vector3 centre) =>
+        DrawBall(canvas, camera.Project(centre), RadiusAt(camera, centre));
 
     protected override void PrepareArt() => Art.Prepare(new(ArtSize, ArtSize));
 

@@ -32,13 +32,15 @@ public static class Flights
         [ReverseSweep_ground] = Hit.Skips(0.6f, At(4.2f, 6.8f), 2).Rolls(1.4f, At(KerbX, 6.6f)),
 
         [Hook_Ground] = Hit.To(0.3f, At(-2.9f, 10.2f)).Skips(1.3f, Stop(3, FielderActions.GroundStop), 3).Rests(0.6f),
-        [Hook_4_1] = Hit.To(0.5f, new(-WallX, 2.4f, 12.2f)).To(1.15f, At(-4.6f, 15.5f)).Skips(1.6f, At(-3.6f, 16.6f), 1).Rolls(2.1f, At(-3.2f, 17)),
+        [Hook_4_1] = Hit.To(0.5f, new(-WallX, 2.4f, 12.2f)).To(1.15f, At(-4.6f, 15.5f))
+            .Skips(1.6f, At(-3.6f, 16.6f), 1).Rolls(2.1f, At(-3.2f, 17)),
         [Hook_4_2] = Hit.Lobs(0.75f, new(-WallX, 2.6f, 16.5f), 1.3f).To(1.4f, At(-6, 19.5f)).Rolls(2, At(-5.6f, 21)),
         [Hook_Window] = Hit.Lobs(0.62f, Window, 0.7f).Rolls(0.7f, Window + new Vector3(-0.2f, 0, 0.2f)),
         [Hook_ExtrasHit] = Rebounding(Hit.To(0.48f, PotsAim), 0.48f, PotsAim, new(1.1f, 0, 0.9f)),
 
         [OnDrive_Ground] = Hit.Skips(0.9f, At(-2.9f, 15.5f), 3).Rolls(1.7f, At(-3.8f, 18)).Rests(0.3f),
-        [OnDrive_4_1] = Hit.Skips(0.8f, At(-KerbX + 0.2f, 20), 3).Skips(1.5f, At(-5.6f, LaneEndZ), 2).Rolls(1.9f, At(-5.4f, LaneEndZ + 2)),
+        [OnDrive_4_1] = Hit.Skips(0.8f, At(-KerbX + 0.2f, 20), 3).Skips(1.5f, At(-5.6f, LaneEndZ), 2)
+            .Rolls(1.9f, At(-5.4f, LaneEndZ + 2)),
         [OnDrive_4_2] = Hit.Lobs(0.8f, At(-4.2f, 21), 1.8f).Skips(1.5f, At(-5.6f, 25.5f), 2).Rolls(2, At(-6, 26.8f)),
         [OnDrive_ExtrasHit] = Rebounding(Hit.To(0.3f, At(-2.8f, 10.6f)).To(0.65f, DogAim), 0.65f, DogAim, new(1.2f, 0, 0.6f)),
 
@@ -48,7 +50,8 @@ public static class Flights
         [CoverDrive_4_2] = Hit.Skips(0.8f, At(KerbX - 0.2f, 18.5f), 3).Skips(1.3f, At(5.6f, 22), 2).Rolls(1.9f, At(5.2f, 23.5f)),
 
         [SquareCut_Ground] = Hit.Skips(0.7f, At(KerbX, 11.9f), 2).To(1.1f, At(5.4f, 12.6f)).Rolls(1.8f, At(4.9f, 13)),
-        [SquareCut_4_1] = Hit.To(0.42f, new(WallX, 1.5f, 11.4f)).To(1, At(4.2f, 10.6f)).Skips(1.35f, At(3.3f, 10.4f), 1).Rolls(1.9f, At(2.8f, 10.3f)),
+        [SquareCut_4_1] = Hit.To(0.42f, new(WallX, 1.5f, 11.4f)).To(1, At(4.2f, 10.6f))
+            .Skips(1.35f, At(3.3f, 10.4f), 1).Rolls(1.9f, At(2.8f, 10.3f)),
         [SquareCut_4_2] = Hit.Skips(0.75f, At(KerbX - 0.2f, 16), 3).Skips(1.2f, At(5.9f, 19), 2).Rolls(1.9f, At(5.7f, 20.5f)),
 
         [StraightDrive_Ground] = Hit.Skips(0.5f, At(-1.2f, 13), 2).Skips(1.3f, Stop(3, FielderActions.LegStop), 3).Rests(0.6f),
@@ -88,7 +91,9 @@ public static class Flights
         var (time, hands) = (delay + FielderFigure.MomentOf(action), Stop(spots[0], action));
 
         // In the lane a ball caught one-handed on the first bounce is out too.
-        var path = action == FielderActions.OneBounceCatch ? Hit.To(time * 0.62f, Vector3.Lerp(Origin, hands, 0.7f) with { Y = 0 }) : Hit;
+        var path = action == FielderActions.OneBounceCatch
+            ? Hit.To(time * 0.62f, Vector3.Lerp(Origin, hands, 0.7f) with { Y = 0 })
+            : Hit;
         return path.To(time, hands).Raising(time, CaughtEvent, spots[0]).Rests(HeldSeconds);
     }
 }

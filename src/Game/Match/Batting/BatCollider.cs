@@ -5,7 +5,7 @@ public sealed class BatCollider : Component
 {
     const float ReleaseSeconds = 1.5f;
 
-    /// <summary>The figure reaches at most this far forward or back for the ball, which is less than it flies in a frame or two.</summary>
+    /// <summary>The figure reaches at most this far forward or back for the ball, about one frame of its flight.</summary>
     const float DepthOfReach = 0.15f;
 
     /// <summary>This delivery has met a bat already.</summary>
@@ -69,8 +69,8 @@ public sealed class BatCollider : Component
         SoundManager.PlayBatHit(hitSound);
         Log.Write($"Colname: {ball.Node.Name}");
         NeutralizeHit(ball.Node);
-        shotCalc?.CalculateShot(
-            FetchShotTiming.GetBallTiming(), FetchShotTiming.GetBatTiming(), GameConstants.currentUsedBall, GameConstants.currentUsedBat);
+        var (ballTiming, batTiming) = (FetchShotTiming.GetBallTiming(), FetchShotTiming.GetBatTiming());
+        shotCalc?.CalculateShot(ballTiming, batTiming, GameConstants.currentUsedBall, GameConstants.currentUsedBat);
         isHit = true;
     }
 

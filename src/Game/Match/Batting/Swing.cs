@@ -34,8 +34,10 @@ public sealed record Swing(float Left, float Right, float Low, float High)
     };
 
     /// <summary>The way of the middle of the bat's volume, numbered like the batsman's own clips.</summary>
-    public static readonly IReadOnlyDictionary<int, Clip<Vector3>> Clips =
-        All.Select(swing => KeyValuePair.Create((int)swing.Key, swing.Value.ToClip())).Append(new((int)Stance, BallPath.AtRest)).ToDictionary();
+    public static readonly IReadOnlyDictionary<int, Clip<Vector3>> Clips = All
+        .Select(swing => KeyValuePair.Create((int)swing.Key, swing.Value.ToClip()))
+        .Append(new((int)Stance, BallPath.AtRest))
+        .ToDictionary();
 
     public Vector3 Size => new(Right - Left, High - Low, Thickness);
 
@@ -46,7 +48,8 @@ public sealed record Swing(float Left, float Right, float Low, float High)
         const float Contact = BatterFigure.ContactSeconds;
         var middle = new Vector3((Left + Right) / 2, (Low + High) / 2, Deliveries.BatZ - Setback);
         var travel = Vector3.UnitZ * MetresPerSecond * LiveSeconds;
-        return new(new(Vector3.Lerp, new(Contact - LiveSeconds, middle - travel), new(Contact + LiveSeconds, middle + travel, Ease.Linear)))
+        Key<Vector3>[] sweep = [new(Contact - LiveSeconds, middle - travel), new(Contact + LiveSeconds, middle + travel, Ease.Linear)];
+        return new(new(Vector3.Lerp, sweep))
         {
             Events = [new(0, TimingEvent, 0), new(Contact - SweetSeconds, TimingEvent, 1), new(Contact + SweetSeconds, TimingEvent, 2)],
         };

@@ -45,6 +45,8 @@ public static class Deliveries
         [NoBall] = new(Seconds: 0.84f, Line: 0.4f, Height: 2.15f, Length: 0, Swing: 0, Turn: 0, Kind),
     };
 
-    public static readonly IReadOnlyDictionary<int, Clip<Vector3>> Clips =
-        All.Select(delivery => KeyValuePair.Create(delivery.Key, delivery.Value.ToClip())).Append(new(0, BallPath.AtRest)).ToDictionary();
+    public static readonly IReadOnlyDictionary<int, Clip<Vector3>> Clips = All
+        .Select(delivery => KeyValuePair.Create(delivery.Key, delivery.Value.ToClip()))
+        .Append(new(0, BallPath.AtRest))
+        .ToDictionary();
 }

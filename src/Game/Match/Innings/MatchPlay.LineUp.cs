@@ -27,7 +27,8 @@ public sealed partial class MatchPlay
     public void LoadBatsmen()
     {
         var side = GameConstants.currentTeamType;
-        var order = (side == TeamTypeEnum.Type1 ? GameConstants.batsmenOrderTeam01 : GameConstants.batsmenOrderTeam02).Take(side.Wickets);
+        var order = (side == TeamTypeEnum.Type1 ? GameConstants.batsmenOrderTeam01 : GameConstants.batsmenOrderTeam02)
+            .Take(side.Wickets);
         battingOrder = [.. order.Select(child => batsmen[(int)child])];
         nonStrikerOrder = [.. order.Select(child => nonStrikers[(int)child])];
         SetPlayingBatsman(battingOrder[0]);

@@ -19,5 +19,6 @@ public static class Grading
         [[MixBadOk, Ok, Ok], [Ok, MixOkPerfect, Ok], [Ok, MixOkPerfect, Ok], [MixBadOk, Ok, Ok]],
     ];
 
-    public static ShotGrading Of(BallVariations ball, int ballTime, int batTime) => Tables.ElementAtOr((int)ball, Tables[0])[ballTime][batTime];
+    public static ShotGrading Of(BallVariations ball, int ballTime, int batTime) =>
+        Tables.ElementAtOr((int)ball, Tables[0])[ballTime][batTime];
 }

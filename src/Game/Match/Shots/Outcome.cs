@@ -9,7 +9,8 @@ public sealed record Reaction(FielderActions Action, float Delay, params IReadOn
 /// <summary>One row of an outcome table.</summary>
 /// <param name="Spot">The row holds only if a fielder stands here; 0 for any field.</param>
 /// <param name="Balls">The flights, of which one is drawn.</param>
-public sealed record Outcome(BatsmanShots Stroke, Luck Luck, int Spot, IReadOnlyList<BallHitShots> Balls, params IReadOnlyList<Reaction> Reactions)
+public sealed record Outcome(
+    BatsmanShots Stroke, Luck Luck, int Spot, IReadOnlyList<BallHitShots> Balls, params IReadOnlyList<Reaction> Reactions)
 {
     public bool Fits(BatsmanShots stroke, Luck luck, ICollection<int> occupied) =>
         stroke == Stroke && (Luck == Luck.Any || Luck == luck) && (Spot == 0 || occupied.Contains(Spot));

@@ -21,7 +21,8 @@ static class PauseLayout
         });
 
         settings.Showing(new Caption("More games leaves this match."));
-        var batter = new Portrait(Looks.Of(CharacterEnum.Boy01), 190, 220) { Mood = PortraitMood.Ready, Bat = GameConstants.currentUsedBat };
+        var batter = new Portrait(Looks.Of(CharacterEnum.Boy01), 190, 220) { Mood = PortraitMood.Ready };
+        batter.Bat = GameConstants.currentUsedBat;
         var ways = new Column(
             new PrimaryButton("Resume", "icons/play") { Height = 76, Anchor = Anchor.FillWidth }.Calls(pause.PauseGame),
             new Row(new SecondaryButton("Rematch", "icons/replay").Growing().Calls(pause.rematchButtonHandler), WalletChips.Rematches())
@@ -41,7 +42,12 @@ static class PauseLayout
     public static CardButton Tile(string text, string icon) => Tile(text, new Image(icon, TileIcon));
 
     static CardButton Tile(string text, Widget icon) =>
-        new(new Column(icon, new Label(text, new(18, Palette.White))) { Gap = Spacing.Tight }) { Width = TileWidth, Height = TileHeight, Padding = 4 };
+        new(new Column(icon, new Label(text, new(18, Palette.White))) { Gap = Spacing.Tight })
+        {
+            Width = TileWidth,
+            Height = TileHeight,
+            Padding = 4,
+        };
 
     public static Popup Settings()
     {

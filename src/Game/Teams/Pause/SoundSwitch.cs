@@ -5,7 +5,8 @@ public sealed class SoundSwitch : Widget
 {
     readonly Image soundOnSprite, soundOffSprite;
 
-    public SoundSwitch(float size) => (soundOnSprite, soundOffSprite) = (Add(new Image("icons/sound-on", size)), Add(new Image("icons/sound-off", size)));
+    public SoundSwitch(float size) =>
+        (soundOnSprite, soundOffSprite) = (Add(new Image("icons/sound-on", size)), Add(new Image("icons/sound-off", size)));
 
     public void Toggle() => SoundManager.ToggleSound(soundOnSprite, soundOffSprite);
 

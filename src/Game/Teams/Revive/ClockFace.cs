@@ -15,6 +15,7 @@ public sealed class ClockFace : Widget
         var ring = SKRect.Inflate(Bounds, -Thickness / 2, -Thickness / 2);
         canvas.DrawOval(ring, Paints.Fill(Palette.Card));
         canvas.DrawOval(ring, Paints.Stroke(Palette.Ink, Thickness + 6));
-        canvas.DrawArc(ring, -90, 360 * FillAmount, useCenter: false, Paints.Stroke(FillAmount < Urgent ? Palette.Red : Palette.Marigold, Thickness));
+        var colour = FillAmount < Urgent ? Palette.Red : Palette.Marigold;
+        canvas.DrawArc(ring, -90, 360 * FillAmount, useCenter: false, Paints.Stroke(colour, Thickness));
     }
 }

@@ -8,7 +8,10 @@ static class ReviveLayout
         var popup = new Popup("One more chance?", width: 620).Hidden();
         var revive = popup.Attach(new ReviveScript { clock = clock });
         popup.Showing(
-            new Row(new Portrait(Looks.Of(CharacterEnum.Boy01), 160, 200) { Mood = PortraitMood.Sad }, clock, new Portrait(Looks.Umpire, 160, 200)),
+            new Row(
+                new Portrait(Looks.Of(CharacterEnum.Boy01), 160, 200) { Mood = PortraitMood.Sad },
+                clock,
+                new Portrait(Looks.Umpire, 160, 200)),
             new Paragraph("That was your last wicket. Watch a short video\nand the umpire will look the other way."),
             new Row(
                 new SecondaryButton("End innings").Calls(revive.Skip),

@@ -10,7 +10,8 @@ static class ScoreLayout
     public static TournamentMatchUIScript Chase()
     {
         Label score = new("", Score), overs = new("", Stat), target = new("", Stat), rate = new("", Stat);
-        var board = Board(new Row(Plate(score), Captioned("OVERS", overs), Captioned("TARGET", target), Captioned("REQ. RATE", rate)) { Gap = 20 });
+        var stats = new Row(Captioned("OVERS", overs), Captioned("TARGET", target), Captioned("REQ. RATE", rate)) { Gap = 20 };
+        var board = Board(new Row(Plate(score), stats) { Gap = 20 });
         board.Padding = board.Padding with { Right = 20 };
         return Cornered(board).Attach(new TournamentMatchUIScript
         {
@@ -25,7 +26,8 @@ static class ScoreLayout
 
     public static ArcadeMatchUIScript Arcade()
     {
-        Label score = new("", Score), soloScore = new("", Score), remaining = new("", Line), bests = new("", Line with { Colour = Palette.Lilac });
+        Label score = new("", Score), soloScore = new("", Score);
+        Label remaining = new("", Line), bests = new("", Line with { Colour = Palette.Lilac });
         Box scorePanel = Plate(score), soloPanel = Plate(soloScore);
         var lines = new Column(remaining.At(Anchor.Left), bests.At(Anchor.Left)) { Gap = 4, Padding = new Insets(Spacing.Tight, 2) };
         var display = new Column(Board(new Widget(scorePanel, soloPanel)).At(Anchor.Left), Board(lines).At(Anchor.Left)) { Gap = 6 };

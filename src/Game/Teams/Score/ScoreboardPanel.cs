@@ -5,7 +5,10 @@ public sealed class ScoreboardPanel : Popup
 {
     const float FaceSize = 40;
 
-    static readonly IReadOnlyList<TableColumn> Columns = [new("", FaceSize), new("Batsman", Align: Align.Start), new("Status", 130), new("Runs", 70, Align.End)];
+    static readonly SKColor OutColour = Palette.Red.Mix(Palette.White, 0.35f);
+
+    static readonly IReadOnlyList<TableColumn> Columns =
+        [new("", FaceSize), new("Batsman", Align: Align.Start), new("Status", 130), new("Runs", 70, Align.End)];
 
     readonly Column table = new() { Gap = 5, Anchor = Anchor.FillWidth };
     readonly Row choices = new();
@@ -52,8 +55,9 @@ public sealed class ScoreboardPanel : Popup
     static TableRow RowOf(BattingLine line)
     {
         var face = new Portrait(line.Look, FaceSize) { Framing = PortraitFraming.HeadAndShoulders };
-        var status = new Strong(line.Status) { Colour = line.Status == BattingLine.Out ? Palette.Red.Mix(Palette.White, 0.35f) : Palette.White };
-        return new(Columns, face, new NameLabel(line.Name), status, new Strong($"{line.Runs}")) { IsMarked = line.Status == BattingLine.Batting };
+        var status = new Strong(line.Status) { Colour = line.Status == BattingLine.Out ? OutColour : Palette.White };
+        var runs = new Strong($"{line.Runs}");
+        return new(Columns, face, new NameLabel(line.Name), status, runs) { IsMarked = line.Status == BattingLine.Batting };
     }
 }
 

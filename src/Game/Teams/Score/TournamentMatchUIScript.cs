@@ -77,6 +77,7 @@ public sealed class TournamentMatchUIScript : Component
     {
         var isIn = position == matchPlayer.StrikerPosition || position == matchPlayer.NonStrikerPosition;
         var status = playerOut[position] ? BattingLine.Out : isIn ? BattingLine.Batting : "";
-        return new(batsman.figure.Look, MatchConstants.SelectedTeam.ElementAtOr(position, ""), status, Math.Max(0, playerRuns[position]));
+        var name = MatchConstants.SelectedTeam.ElementAtOr(position, "");
+        return new(batsman.figure.Look, name, status, Math.Max(0, playerRuns[position]));
     }
 }

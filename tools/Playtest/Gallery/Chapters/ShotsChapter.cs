@@ -26,11 +26,12 @@ sealed class ShotsChapter : IGalleryChapter
         foreach (var flight in Enum.GetValues<BallHitShots>().Where(flight => flight.IsCatch))
         {
             var caughtAt = Flights.All[(int)flight].Events.Single(moment => moment.Name == Flights.CaughtEvent).Time;
-            Film(game, gallery, $"{flight}", () => game.Hit(flight), match => match.shotBall01.shotBallAnimator.Elapsed >= caughtAt, 7, 240);
+            bool IsHeld(MatchPlay match) => match.shotBall01.shotBallAnimator.Elapsed >= caughtAt;
+            Film(game, gallery, $"{flight}", () => game.Hit(flight), IsHeld, framesApart: 7, size: 240);
         }
 
         foreach (var flight in ObjectShots)
-            Film(game, gallery, $"{flight}", () => game.Hit(flight), match => match.ExtraElements.Any(thing => thing.extraElementHit), 9, 260);
+            Film(game, gallery, $"{flight}", () => game.Hit(flight), HasStruck, framesApart: 9, size: 260);
 
         game.StartArcade();
         game.Hit(StraightDrive_6);
@@ -44,8 +45,11 @@ sealed class ShotsChapter : IGalleryChapter
         Trace(game, gallery, "flights", Flights.All);
     }
 
+    static bool HasStruck(MatchPlay match) => match.ExtraElements.Any(thing => thing.extraElementHit);
+
     /// <summary>Rehearses a moment to learn when and where it comes, then films it.</summary>
-    static void Film(GameDriver game, Gallery gallery, string name, Action play, Func<MatchPlay, bool> hasCome, int framesApart, float size)
+    static void Film(
+        GameDriver game, Gallery gallery, string name, Action play, Func<MatchPlay, bool> hasCome, int framesApart, float size)
     {
         var match = game.StartArcade();
         play();
@@ -56,7 +60,8 @@ sealed class ShotsChapter : IGalleryChapter
         game.StartArcade();
         play();
         game.Wait((frames - FramesBefore * framesApart) * Time.RealDelta);
-        var corner = Vector2.Clamp(place - new Vector2(size / 2), default, new Vector2(Viewport.ReferenceWidth - size, Viewport.ReferenceHeight - size));
+        var room = new Vector2(Viewport.ReferenceWidth - size, Viewport.ReferenceHeight - size);
+        var corner = Vector2.Clamp(place - new Vector2(size / 2), default, room);
         gallery.Film(name, Frames, framesApart * Time.RealDelta, SKRect.Create(corner.X, corner.Y, size, size));
     }
 
