@@ -37,8 +37,7 @@ public static class MatchRoutes
     {
         GameConstants.currentParentMode = arena is null ? GameModes.TournamentMode : GameModes.TarviKaRajaMode;
         (GameConstants.currentMode, GameConstants.currentTeamType) = (arena?.Mode ?? ModesEnum.NewTourney1, side);
-        MatchConstants.SelectedTeam =
-            ["Monu", .. Enumerable.Range(2, side.Wickets - 1).Select(slot => MatchConstants.PlayerName(slot))];
+        MatchConstants.SelectedTeam = ["Monu", "Bantu", "Raju", side == TeamTypeEnum.Type1 ? "Bittu" : "Pinky", "Birju"];
         TournamentSettings.SetChase(target);
         return game.LoadMatch();
     }
