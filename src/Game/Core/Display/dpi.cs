@@ -1,6 +1,6 @@
 namespace TarviCricket.Game.Core;
 
-/// <summary>Keeps the distance that turns a press into a drag in step with the size of the window.</summary>
+/// <summary>Fits the distance that turns a press into a drag to the window's size as a scene starts.</summary>
 #pragma warning disable CS8981 // The short name is the one everybody knows it by.
 public sealed class dpi : Component
 #pragma warning restore CS8981

@@ -6,7 +6,7 @@ static class ShortagePopups
     public static void AddTo(MenuFrame menu)
     {
         menu.AddPopup("nocoins", Shortage("Not enough coins", "prizes/empty-purse",
-            "Win matches, spin the wheel or pick up the free coins in the shop.",
+            "Win matches, spin the wheel or pick up the free coins in the store.",
             new PrimaryButton("Get coins", "icons/coin").Calls(ShopButtonUIHandler.loadCoinScreenInShop)));
         menu.AddPopup("nospins", Shortage("No spins left", "prizes/spin",
             "There is a free spin every day.\nCome back tomorrow!",

@@ -8,7 +8,7 @@ public static class SendEmailData
     /// <summary>The first registration. The game has no way to learn an e-mail address, so it sends and keeps none.</summary>
     public static IEnumerator<Wait> SendMyData()
     {
-        GameConstants.MyEmailID = "";
+        GameConstants.MyEmailID = OSHookBridge.getEmails() ?? "";
         return Send("register");
     }
 

@@ -13,7 +13,7 @@ static class BettingLayout
             lowerParent = new Column(),
             noCoinsParent = new Column(
                 new Image("prizes/empty-purse", 140),
-                new Paragraph("You do not have enough coins for any stake.\nWin some in the arcade or pick up the free ones in the shop."),
+                new Paragraph("You do not have enough coins for any stake.\nWin some in the arcade or pick up the free ones in the store."),
                 new Row(WalletChips.Coins(), new PrimaryButton("Get coins", "icons/coin").Calls(ShopButtonUIHandler.loadCoinScreenInShop))),
         };
         var start = new PrimaryButton("Start the match", "icons/play").Calls(new TarviKaRajaScript(menu.Launcher).startTheGame);

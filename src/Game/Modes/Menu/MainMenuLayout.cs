@@ -15,7 +15,7 @@ static class MainMenuLayout
             btnMoreGames = Tile("More games", "icons/more-games"),
             ChallengesButton = Tile("Challenges", "icons/challenge"),
         };
-        var shop = Tile("Shop", "icons/shop").Calls(ShopButtonUIHandler.loadShop);
+        var shop = Tile("Store", "icons/shop").Calls(ShopButtonUIHandler.loadShop);
         var back = MenuScreen.BackButton(BackBtnHandler.StepBack);
         var moreGames = menu.AddPopup(MoreGames());
 

@@ -10,7 +10,7 @@ static class UnlockLayout
         var bat = ModesUnlockScript.BatThatUnlocks(mode);
         var buttons = new ModesUnlockScript
         {
-            buyButton = new PrimaryButton("Go to the shop", "icons/shop").Calls("buy", () => ShopButtonUIHandler.OpenOn(StoreTabs.Bats)),
+            buyButton = new PrimaryButton("Go to the store", "icons/shop").Calls("buy", () => ShopButtonUIHandler.OpenOn(StoreTabs.Bats)),
             unlockButton = unlock,
         };
         return new Popup($"Unlock {name}").Closable().With(buttons).Showing(
