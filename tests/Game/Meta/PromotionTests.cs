@@ -38,6 +38,20 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
+    public void Each_of_the_four_links_has_a_button_which_stands_under_its_own_games_tile()
+    {
+        ServePromotions("more_games", "one", "two", "three", "four");
+        using var game = Start();
+        game.WaitUntil(() => Prefs.HasKey("link4"));
+        game.Tap("MoreGamesGA");
+
+        var buttons = game.Look().Controls.Where(control => control.Name.StartsWith("alsoPlayLinks"));
+        game.Tap([.. buttons.OrderBy(button => button.TapPoint.X).Select(button => button.Name)]);
+
+        Assert.Equal(["/one", "/two", "/three", "/four"], game.OpenedLinks.Select(link => link.AbsolutePath));
+    }
+
+    [Fact]
     public void The_end_screens_tile_goes_round_the_set_and_falls_back_where_a_picture_is_missing()
     {
         ServePromotions("ingame_multi_promo", "1", "2", "3");
@@ -72,7 +86,8 @@ public sealed class PromotionTests : IDisposable
     GameDriver Start()
     {
         var options = server.Options();
-        var game = new GameDriver(options with { Settings = options.Settings with { MoreGamesLink = OwnLink, PromotionLink = OwnLink } });
+        var settings = options.Settings with { MoreGamesLink = OwnLink, PromotionLink = OwnLink };
+        var game = new GameDriver(options with { Settings = settings });
         game.ReachMainMenu();
         return game;
     }
@@ -91,6 +106,7 @@ public sealed class PromotionTests : IDisposable
             server.Replies[$"/{name}"] = new("") { File = Png(width: 30) };
         }
 
-        server.Replies[Backend.GameInitPath] = new(new JsonObject { ["result"] = new JsonObject { [section] = entries } }.ToJsonString());
+        var result = new JsonObject { ["extras"] = new JsonObject(), [section] = entries };
+        server.Replies[Backend.GameInitPath] = new(new JsonObject { ["result"] = result }.ToJsonString());
     }
 }

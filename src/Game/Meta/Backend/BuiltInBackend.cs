@@ -1,15 +1,15 @@
 using System.Net;
-using System.Text;
 using System.Text.Json.Nodes;
 using System.Web;
 
 namespace TarviCricket.Game.Meta;
 
 /// <summary>
-/// Answers requests to the built-in host inside the game, at once. Any other request goes out to the network,
+/// Answers requests to the built-in host inside the game. Any other request goes out to the network,
 /// but only if the settings name a host: an address left in an old save must not be enough.
 /// </summary>
-sealed class BuiltInBackend(DataFolder folder, bool mayUseNetwork) : DelegatingHandler(new SocketsHttpHandler { UseCookies = false })
+sealed class BuiltInBackend(DataFolder folder, bool mayUseNetwork)
+    : DelegatingHandler(new SocketsHttpHandler { UseCookies = false })
 {
     /// <summary>The documents that the game-init document points to, by the member that gives each one's address.</summary>
     static readonly IReadOnlyDictionary<string, ConfigDocument> Documents = new Dictionary<string, ConfigDocument>
@@ -33,18 +33,22 @@ sealed class BuiltInBackend(DataFolder folder, bool mayUseNetwork) : DelegatingH
     readonly BuiltInContest contest = new(folder);
     readonly JsonFile<List<Dictionary<string, string>>> feedback = new(folder, FeedbackFile);
 
-    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
         var address = request.RequestUri!;
         if (address.GetLeftPart(UriPartial.Authority) != Backend.BuiltInHost)
-            return mayUseNetwork ? base.SendAsync(request, cancellation) : throw new HttpRequestException("No host is set");
-
-        var answer = BuiltInPromotions.PictureAt(address.AbsolutePath)
-            ?? (Answer(address.AbsolutePath, request.Content) is { } text ? Encoding.UTF8.GetBytes(text) : null);
-        return Task.FromResult(new HttpResponseMessage(answer is null ? HttpStatusCode.NotFound : HttpStatusCode.OK)
         {
-            Content = new ByteArrayContent(answer ?? []),
-        });
+            return mayUseNetwork
+                ? await base.SendAsync(request, cancellation).ConfigureAwait(false)
+                : throw new HttpRequestException("No host is set");
+        }
+
+        if (BuiltInPromotions.PictureAt(address.AbsolutePath) is { } picture)
+            return new() { Content = new ByteArrayContent(await picture.ConfigureAwait(false)) };
+
+        return Answer(address.AbsolutePath, request.Content) is { } text
+            ? new() { Content = new StringContent(text) }
+            : new(HttpStatusCode.NotFound);
     }
 
     static Dictionary<string, string> FieldsOf(HttpContent form)

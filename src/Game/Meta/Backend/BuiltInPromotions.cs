@@ -10,16 +10,16 @@ static class BuiltInPromotions
     static readonly IReadOnlyList<string> MoreGamesEntries = ["one", "two", "three", "four"];
 
     [Cache]
-    static readonly ConcurrentDictionary<string, byte[]> rendered = [];
+    static readonly ConcurrentDictionary<string, Task<byte[]>> rendered = [];
 
     public static JsonObject MoreGames => Section(index => MoreGamesEntries[index]);
 
     public static JsonObject EndScreenSet => Section(index => $"{index + 1}");
 
     /// <summary>The PNG file at a path; null if there is none.</summary>
-    public static byte[]? PictureAt(string path) =>
+    public static Task<byte[]>? PictureAt(string path) =>
         PromotionPictures.BuiltIn.Select(game => game.Picture).FirstOrDefault(picture => PathOf(picture) == path) is { } found
-            ? rendered.GetOrAdd(found, Render)
+            ? rendered.GetOrAdd(found, StartRendering)
             : null;
 
     static string PathOf(string picture) => $"/pictures/{picture}.png";
@@ -31,6 +31,10 @@ static class BuiltInPromotions
             ["click_url"] = GameConstants.More_Games_Link,
             ["campaign"] = game.Campaign,
         })));
+
+    /// <summary>This takes longer than a frame. Without a window none is missed, and the answer must come on a fixed frame.</summary>
+    static Task<byte[]> StartRendering(string picture) =>
+        Picture.WorksAhead ? Task.Run(() => Render(picture)) : Task.FromResult(Render(picture));
 
     static byte[] Render(string picture)
     {

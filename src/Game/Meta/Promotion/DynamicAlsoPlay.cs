@@ -24,7 +24,10 @@ public sealed class DynamicAlsoPlay : Component
     protected override void OnEnable()
     {
         foreach (var (index, tile) in tiles.Index())
-            (offers[index], tile.Downloaded) = (new(PromotionPictures.BuiltIn[index].Campaign, GameConstants.More_Games_Link), null);
+        {
+            offers[index] = new(PromotionPictures.BuiltIn[index].Campaign, GameConstants.More_Games_Link);
+            tile.Downloaded = null;
+        }
 
         ShowTiles(!Device.IsOnline);
         if (Device.IsOnline)

@@ -22,7 +22,9 @@ public sealed class MivoInteract : Component
         Device.Links.Open(hasOwnLink ? mivoCache.currentURL : Settings.Current.PromotionLink);
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => StartMivo();
+
+    void StartMivo()
     {
         if (Device.IsOnline)
             mivoCache.showMivo(mivoImage);

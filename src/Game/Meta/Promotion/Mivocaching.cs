@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace TarviCricket.Game.Meta;
 
-/// <summary>Fetches the end screen's promotions at start-up and during each match, keeps them as files and shows them in turn.</summary>
+/// <summary>Fetches the end screen's promotions at start-up and in each match, keeps them and shows them in turn.</summary>
 public sealed class Mivocaching : Component
 {
     const string CountKey = "mivoCount";
@@ -101,7 +101,7 @@ public sealed class Mivocaching : Component
         }
     }
 
-    /// <summary>False if the file is no picture. One that has not changed is not decoded again, since a match is running.</summary>
+    /// <summary>False if the file is no picture. An unchanged one is not decoded again, since a match is running.</summary>
     bool Keep(int index, byte[] file)
     {
         if (savedMivos.TryGetValue(index, out var kept) && kept.AsSpan().SequenceEqual(file))

@@ -2,19 +2,26 @@ namespace TarviCricket.Game.Meta;
 
 static class PromotionLayout
 {
-    const float TileWidth = 300;
-    const float TilesHeight = 224;
+    const float PictureWidth = 270;
+    const float TileWidth = PictureWidth + 2 * Spacing.Tight;
+    const float TilesHeight = 204;
 
-    /// <summary>The three tiles of the more-games view, which fill themselves each time they are shown.</summary>
-    public static Widget MoreGamesTiles()
+    /// <summary>The menu's links that come from the same entries as the three tiles, and the one from the entry with no tile.</summary>
+    static readonly IReadOnlyList<int> LinksOfTiles = [3, 4, 2];
+    const int SpareLink = 1;
+
+    public static Popup MoreGames()
     {
-        var tiles = PromotionPictures.BuiltIn.Take(3).Select(game => new PromotionTile(game.Picture, TileWidth)).ToList();
-        var (row, loading) = (new Row(tiles) { Gap = Spacing.Wide }, new Heading("Loading…"));
-        var script = new DynamicAlsoPlay { tiles = tiles, alsoPlayObjects = row, lblLoading = loading };
-        tiles[0].Calls(script.promoClick1);
-        tiles[1].Calls(script.promoClick2);
-        tiles[2].Calls(script.promoClick3);
-        return new Widget(row, loading) { Height = TilesHeight }.With(script);
+        var links = new Row(LinksOfTiles.Select(link =>
+            new SecondaryButton("Open its page") { Width = TileWidth }.Calls(SelectModeUIHandler.alsoPlayLinks, link)));
+        var spare = new CardButton(new Column(new Image("prizes/gift", 130), new Strong("One more"), new Strong("to try")) { Gap = 2 })
+        {
+            Width = 190,
+            Anchor = Anchor.FillHeight,
+        };
+        return new Popup("More games", width: 1170).Closable().Showing(
+            new Paragraph("When the stumps are packed away, the lane plays on."),
+            new Row(new Column(Tiles(), links) { Gap = Spacing.Tight }, spare.Calls(SelectModeUIHandler.alsoPlayLinks, SpareLink)));
     }
 
     public static Widget EndScreenTile(float pictureWidth = 165)
@@ -22,5 +29,17 @@ static class PromotionLayout
         var tile = new PromotionTile(PromotionPictures.BuiltIn[0].Picture, pictureWidth);
         var script = new MivoInteract { mivoImage = tile };
         return new Column(new Chip(new Caption("Also play")), tile.Calls(script.MivoTap)) { Gap = Spacing.Tight }.With(script);
+    }
+
+    /// <summary>They fill themselves each time they are shown.</summary>
+    static Widget Tiles()
+    {
+        var tiles = PromotionPictures.BuiltIn.Take(3).Select(game => new PromotionTile(game.Picture, PictureWidth)).ToList();
+        var (row, loading) = (new Row(tiles), new Heading("Loading…"));
+        var script = new DynamicAlsoPlay { tiles = tiles, alsoPlayObjects = row, lblLoading = loading };
+        tiles[0].Calls(script.promoClick1);
+        tiles[1].Calls(script.promoClick2);
+        tiles[2].Calls(script.promoClick3);
+        return new Widget(row, loading) { Height = TilesHeight }.With(script);
     }
 }

@@ -31,7 +31,7 @@ static class PromotionPictures
         return picture is null ? null : file is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] ? file : Encode(picture);
     }
 
-    /// <summary>Packs lightly, since this happens between two frames.</summary>
+    /// <summary>Packs lightly, since this may happen between two frames.</summary>
     public static byte[] Encode(SKImage picture)
     {
         using var pixels = picture.PeekPixels();

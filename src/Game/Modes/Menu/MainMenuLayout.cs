@@ -17,7 +17,7 @@ static class MainMenuLayout
         };
         var shop = Tile("Store", "icons/shop").Calls(ShopButtonUIHandler.loadShop);
         var back = MenuScreen.BackButton(BackBtnHandler.StepBack);
-        var moreGames = menu.AddPopup(MoreGames());
+        var moreGames = menu.AddPopup(PromotionLayout.MoreGames());
 
         menu.Main.Holding(
             new Column(
@@ -59,10 +59,4 @@ static class MainMenuLayout
             .At(Anchor.TopRight, -14);
 
     static TextButton Link(string text) => new(text, null, Palette.Panel, TextStyles.Caption, height: 34) { Width = 96, Radius = 12 };
-
-    /// <summary>The promotion document has four entries: three get a tile, and the first link leads to the fourth.</summary>
-    static Popup MoreGames() => new Popup("More games", width: 1070).Closable().Showing(
-        new Paragraph("When the stumps are packed away, the lane plays on."),
-        PromotionLayout.MoreGamesTiles(),
-        new SecondaryButton("One more to try", "icons/more-games").Calls(SelectModeUIHandler.alsoPlayLinks, 1));
 }
