@@ -6,7 +6,8 @@ static class AdLayout
     const float BarWidth = 520;
     const float BarHeight = 18;
 
-    static readonly IReadOnlyList<string> Countdown = [.. Enumerable.Range(0, 6).Select(seconds => $"Your reward comes in {seconds}")];
+    static readonly IReadOnlyList<string> Countdown =
+        [.. Enumerable.Range(0, ClipClock.Seconds + 1).Select(seconds => $"Your reward comes in {seconds}")];
 
     public static Widget Interstitial(TipCard card, Action click, Action close)
     {
@@ -23,15 +24,15 @@ static class AdLayout
     {
         var countdown = new Strong();
         var bar = new Box { Fill = Palette.Marigold, Radius = BarHeight / 2, Height = BarHeight, Anchor = Anchor.Left };
-        clock.Ticked += () => (countdown.Text, bar.Width) = (Countdown[clock.SecondsLeft], float.Lerp(BarHeight, BarWidth, clock.Progress));
+        clock.Ticked += () =>
+        {
+            countdown.Text = Countdown[clock.SecondsLeft];
+            bar.Width = float.Lerp(BarHeight, BarWidth, clock.Progress);
+        };
 
         var popup = new Popup("A word from the coach", CardWidth).Showing(
             card,
-            new Column(
-                countdown,
-                new Well(bar) { Width = BarWidth, Padding = 0, Radius = BarHeight / 2 },
-                new Caption("Close this early and you get no reward"))
-            { Gap = Spacing.Tight });
+            new Column(countdown, new Well(bar) { Width = BarWidth, Padding = 0, Radius = BarHeight / 2 }) { Gap = Spacing.Tight });
         popup.AddCloseButton().Calls("close", close);
         return popup.With(clock);
     }

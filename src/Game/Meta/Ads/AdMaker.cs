@@ -1,6 +1,6 @@
 namespace TarviCricket.Game.Meta;
 
-/// <summary>The game's rules for ads: none before consent, an interstitial only now and then, a video only for a revive.</summary>
+/// <summary>The rules for ads: none before consent, an interstitial only now and then, a video only for a revive.</summary>
 public sealed class AdMaker : Component
 {
     const float RetrySeconds = 5;

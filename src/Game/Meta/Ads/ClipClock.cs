@@ -1,9 +1,11 @@
 namespace TarviCricket.Game.Meta;
 
-/// <summary>Runs a rewarded clip for five real seconds, not counting those in which it is paused.</summary>
+/// <summary>Runs a rewarded clip in real time, not counting the time in which it is paused.</summary>
 sealed class ClipClock(Func<bool> isPaused, Action ended) : Component
 {
-    const int LengthInFrames = 5 * Time.FramesPerSecond;
+    public const int Seconds = 5;
+
+    const int LengthInFrames = Seconds * Time.FramesPerSecond;
 
     int frames;
 

@@ -12,11 +12,12 @@ static class AchievementsLayout
 
         var tiles = Achievement.All
             .OrderByDescending(IsEarned)
-            .ThenByDescending(achievement => achievement.IsInSeason)
+            .ThenBy(achievement => achievement.NeedsACup)
             .Select(achievement => Tile(achievement, IsEarned(achievement)));
+        var tally = $"{Achievement.All.Count(IsEarned)} of {Achievement.All.Count} earned";
         return new Popup("Achievements", width: 1160).Showing(
             new Column(
-                new Chip(new Image("icons/medal", 28), new Strong($"{Achievement.All.Count(IsEarned)} of {Achievement.All.Count} earned")),
+                new Chip(new Image("icons/medal", 28), new Strong(tally)),
                 new Well(new ScrollList(new Grid(Columns, tiles) { Gap = Spacing.Tight, Anchor = Anchor.FillWidth }))
                 { Height = 470, Anchor = Anchor.FillWidth })
             { Gap = 12, Anchor = Anchor.FillWidth });
@@ -29,7 +30,7 @@ static class AchievementsLayout
                 new Image(isEarned ? "icons/check" : "icons/lock", 28).At(Anchor.TopRight, -4)),
             new Column(
                 new Strong(achievement.Title) { Colour = isEarned ? Palette.White : Palette.Lilac, Anchor = Anchor.Left },
-                new Caption(achievement.IsInSeason || isEarned ? achievement.Line : $"{achievement.Line} (not on this season)")
+                new Caption(achievement.NeedsACup && !isEarned ? $"{achievement.Line} (cups are closed)" : achievement.Line)
                 {
                     Colour = isEarned ? Palette.Cream : Palette.Lilac,
                     Wraps = true,

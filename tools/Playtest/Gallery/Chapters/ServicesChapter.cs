@@ -39,8 +39,16 @@ sealed class ServicesChapter : IGalleryChapter
         {
             game.Tap(button);
             gallery.Screen($"{name}-{player}");
+            if (name == "achievements")
+                ShowEndOfList(game, gallery, $"{name}-{player}-end");
             game.Tap("close");
         }
+    }
+
+    static void ShowEndOfList(GameDriver game, Gallery gallery, string name)
+    {
+        game.Wheel(new(Viewport.Pixels.Width / 2f, Viewport.Pixels.Height / 2f), steps: -30);
+        gallery.Screen(name);
     }
 
     static void BuildACareer(GameDriver game)
