@@ -42,8 +42,8 @@ public sealed class InboxMessages(DataFolder files, IDialogs dialogs) : Componen
         if (new FileInfo(path).Length is 0 or > LargestFile || Json.Parse(File.ReadAllText(path)) is not JsonObject message)
             return null;
 
-        var data = message["data"] as JsonObject ?? [];
-        return new(message["title"].Text(), message["body"].Text(), data.ToDictionary(entry => entry.Key, entry => entry.Value.Text()));
+        var data = (message["data"] as JsonObject ?? []).ToDictionary(entry => entry.Key, entry => entry.Value.Text());
+        return new(message["title"].Text(), message["body"].Text(), data);
     }
 
     static void Attempt(Action fileWork)

@@ -23,10 +23,14 @@ public sealed class TableCupTests : IDisposable
         foreach (var (schedule, teams, hasPlayer, meetings) in formats)
         {
             var group = new RoundRobin("", teams, schedule);
-            var days = schedule.Select((matches, day) => hasPlayer ? [.. matches, (group.OpponentOn(day), teams - 1)] : matches).ToList();
-            Assert.All(days, day => Assert.Equal(Enumerable.Range(0, teams), day.SelectMany(match => new[] { match.Item1, match.Item2 }).Order()));
+            var days = schedule
+                .Select((matches, day) => hasPlayer ? [.. matches, (group.OpponentOn(day), teams - 1)] : matches)
+                .ToList();
+            Assert.All(days, day =>
+                Assert.Equal(Enumerable.Range(0, teams), day.SelectMany(match => new[] { match.Item1, match.Item2 }).Order()));
 
-            var pairs = days.SelectMany(day => day).CountBy(match => (Math.Min(match.Item1, match.Item2), Math.Max(match.Item1, match.Item2)));
+            var pairs = days.SelectMany(day => day)
+                .CountBy(match => (Math.Min(match.Item1, match.Item2), Math.Max(match.Item1, match.Item2)));
             Assert.Equal(Enumerable.Repeat(meetings, teams * (teams - 1) / 2), pairs.Select(pair => pair.Value));
         }
     }
@@ -48,7 +52,8 @@ public sealed class TableCupTests : IDisposable
         Assert.Equal((2, 0, 7), Progress(cup));
 
         game.BookCupResults(cup, "WWWWW");
-        PlayFromFirstPlaceToTheFinal(cup, CheckedTable(cup, "Super Six ", matches: 15), semisRound: 3, semisRow: 12, "SEMI FINALS", "FINALS");
+        var superSix = CheckedTable(cup, "Super Six ", matches: 15);
+        PlayFromFirstPlaceToTheFinal(cup, superSix, semisRound: 3, semisRow: 12, "SEMI FINALS", "FINALS");
         Assert.Equal((0, 0, 0), Progress(twin));
         Assert.Empty(Stored(twin, "Group A Teams"));
     }
@@ -68,7 +73,8 @@ public sealed class TableCupTests : IDisposable
             game.BookCupResults(cup, "W");
         }
 
-        PlayFromFirstPlaceToTheFinal(cup, CheckedTable(cup, "", matches: 56), semisRound: 2, semisRow: 14, "Semi Finals", "Finals");
+        var league = CheckedTable(cup, "", matches: 56);
+        PlayFromFirstPlaceToTheFinal(cup, league, semisRound: 2, semisRow: 14, "Semi Finals", "Finals");
     }
 
     [Theory]
@@ -77,7 +83,8 @@ public sealed class TableCupTests : IDisposable
     [InlineData(1, "WWWWWWW" + "WWWWW" + "L", "SemiFinals", "Finals", 3, 2, 12)]
     [InlineData(3, "LLLLLLLLLLLLLL", "Qualifier", "Semis", 1, 14, 14)]
     [InlineData(6, "WWWWWWWWWWWWWW" + "L", "SemiFinals", "Finals", 2, 2, 14)]
-    public void A_failed_stage_knocks_the_player_out_until_a_new_game(int cup, string results, string stage, string missed, int round, int match, int row)
+    public void A_failed_stage_knocks_the_player_out_until_a_new_game(
+        int cup, string results, string stage, string missed, int round, int match, int row)
     {
         var news = new List<(string, string)>();
         Events.Subscribe("knocked out", (string name, string at) => news.Add((name, at)));
@@ -157,9 +164,11 @@ public sealed class TableCupTests : IDisposable
     static string[] Stored(int cup, string value) => Prefs.GetStringArray($"Tournament {cup} {value}");
 
     static (int Round, int Match, int Row) Progress(int cup) =>
-        (Prefs.GetInt($"tournament{cup}CurrentRound"), Prefs.GetInt($"tournament{cup}MatchNumber"), Prefs.GetInt($"tournament{cup}OpponentMatchNumber"));
+        (Prefs.GetInt($"tournament{cup}CurrentRound"), Prefs.GetInt($"tournament{cup}MatchNumber"),
+            Prefs.GetInt($"tournament{cup}OpponentMatchNumber"));
 
-    static string[] SemiFinalists(int cup) => [.. new[] { "", "2 ", "3 " }.Select(slot => Prefs.GetString($"Tournament{cup} SemiFinal {slot}Opponent"))];
+    static string[] SemiFinalists(int cup) =>
+        [.. new[] { "", "2 ", "3 " }.Select(slot => Prefs.GetString($"Tournament{cup} SemiFinal {slot}Opponent"))];
 
     /// <summary>The teams of a stored table, which must be in order and hold three points for each match.</summary>
     static string[] CheckedTable(int cup, string group, int matches)

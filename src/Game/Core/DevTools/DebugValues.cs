@@ -31,8 +31,11 @@ public sealed class DebugValues : Component
             return;
 
         shown = now;
-        (current.Text, previous.Text, threshold.Text) = ($"CS: {now.currentScreen}", $"PS: {now.previousScreen}", $"DT: {now.DragThreshold}");
+        current.Text = $"CS: {now.currentScreen}";
+        previous.Text = $"PS: {now.previousScreen}";
+        threshold.Text = $"DT: {now.DragThreshold}";
     }
 
-    static Label Line(SKColor colour) => new("", new(16, colour) { OutlineWidth = 0.12f, Outline = Palette.White }) { Anchor = Anchor.Left };
+    static Label Line(SKColor colour) =>
+        new("", new(16, colour) { OutlineWidth = 0.12f, Outline = Palette.White }) { Anchor = Anchor.Left };
 }

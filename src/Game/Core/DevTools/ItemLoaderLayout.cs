@@ -18,7 +18,8 @@ static class ItemLoaderLayout
             new PrimaryButton("Play", "icons/play").Calls(loader.Play))
         { Anchor = Anchor.FillWidth };
 
-        return new MenuScreen("Item loader", back: () => Stage.Load(SceneNames.Menu)).With(loader, probe, new TestFileAccess()).Showing(
+        var screen = new MenuScreen("Item loader", back: () => Stage.Load(SceneNames.Menu));
+        return screen.With(loader, probe, new TestFileAccess()).Showing(
             new Panel(new Column(
                 Shelf(GearRange.Bats, TempMatchLoader.BatNames, loader.batText, loader.Bats),
                 Shelf(GearRange.Balls, TempMatchLoader.BallNames, loader.ballText, loader.Balls),
@@ -31,11 +32,12 @@ static class ItemLoaderLayout
 
     static Column Heading(string kind, Label echo) => new(new Caption(kind), echo) { Width = 150, Gap = 2 };
 
+    static CardButton Item(string name, string picture) =>
+        new(new Column(new Image(picture, 80), new Caption(name)) { Gap = 2 }) { Width = 140, Padding = 10 };
+
     static Row Shelf(GearRange range, IReadOnlyList<string> names, Label echo, Action<string> choose)
     {
-        var items = names.Select((name, index) =>
-            new CardButton(new Column(new Image(range.PictureOf(index + 1), 80), new Caption(name)) { Gap = 2 }) { Width = 140, Padding = 10 }
-                .Calls(choose, name));
+        var items = names.Select((name, index) => Item(name, range.PictureOf(index + 1)).Calls(choose, name));
         return new([Heading(range.Gear.Kind, echo), .. items]) { Anchor = Anchor.Left };
     }
 }

@@ -27,6 +27,7 @@ public sealed class ProgressBar : Box
     protected override void Draw(SKCanvas canvas)
     {
         base.Draw(canvas);
-        canvas.DrawRoundRect(Bounds with { Right = Bounds.Left + Bounds.Width * Value / Full }, Radius, Radius, Paints.Fill(Palette.Teal));
+        var filled = Bounds with { Right = Bounds.Left + Bounds.Width * Value / Full };
+        canvas.DrawRoundRect(filled, Radius, Radius, Paints.Fill(Palette.Teal));
     }
 }

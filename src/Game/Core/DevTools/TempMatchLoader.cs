@@ -18,11 +18,14 @@ public sealed class TempMatchLoader : Component
 
     public required Label stumpActtext { get; init; }
 
-    public void Bats(string name) => Choose(name, BatNames, batText, item => GameConstants.currentUsedBat = (BatVariations)item);
+    public void Bats(string name) =>
+        Choose(name, BatNames, batText, item => GameConstants.currentUsedBat = (BatVariations)item);
 
-    public void Balls(string name) => Choose(name, BallNames, ballText, item => GameConstants.currentUsedBall = (BallVariations)item);
+    public void Balls(string name) =>
+        Choose(name, BallNames, ballText, item => GameConstants.currentUsedBall = (BallVariations)item);
 
-    public void Stumps(string name) => Choose(name, StumpNames, stumpText, item => GameConstants.CurrentUsedStumps = (StumpVariations)item);
+    public void Stumps(string name) =>
+        Choose(name, StumpNames, stumpText, item => GameConstants.CurrentUsedStumps = (StumpVariations)item);
 
     public void SetStumpOut(bool isOn) => stumpActtext.Text = $"{isOn}";
 

@@ -4,7 +4,8 @@ namespace TarviCricket.Game.Cups;
 public abstract class CupResults(TableCup rules) : Component
 {
     /// <summary>By the player's place, from 0: the places of their opponent and of the other semi-final's two teams.</summary>
-    static readonly IReadOnlyList<(int Opponent, int Second, int Third)> SemiFinals = [(3, 1, 2), (2, 0, 3), (1, 0, 3), (0, 1, 2)];
+    static readonly IReadOnlyList<(int Opponent, int Second, int Third)> SemiFinals =
+        [(3, 1, 2), (2, 0, 3), (1, 0, 3), (0, 1, 2)];
 
     bool isWin;
 

@@ -35,7 +35,8 @@ public abstract class CupUIScript(CupScript rules, CupView view) : Component
         var opponent = rules.NextOpponent;
         view.Play.Interactable = opponent != "";
         view.NextMatch.Announce("Next match", Side.TeamName, opponent == "" ? NotDrawn : opponent, CaptainOf(opponent));
-        view.NextMatch.SetTerms(OpponentTargetManager.OPPONENT_TARGET, GameConstants.currentTeamType, rules.Cup.CoinsFor(isWin: true));
+        var prize = rules.Cup.CoinsFor(isWin: true);
+        view.NextMatch.SetTerms(OpponentTargetManager.OPPONENT_TARGET, GameConstants.currentTeamType, prize);
     }
 }
 

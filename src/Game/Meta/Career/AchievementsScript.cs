@@ -10,7 +10,7 @@ public sealed record AchievementFlag([CallerMemberName] string Key = "")
     public void Raise() => Prefs.SaveBool(Key, true);
 }
 
-/// <summary>Achievements are earned here first, by whoever sees the feat, and reported to the game services after each match.</summary>
+/// <summary>Achievements are raised here by whoever sees the feat, and reported to the game services from the end screen.</summary>
 public sealed class AchievementsScript : Component
 {
     public static readonly AchievementFlag is25FoursHitCompleted = new();
@@ -47,6 +47,8 @@ public sealed class AchievementsScript : Component
     static void logAchievements()
     {
         foreach (var achievement in Achievement.All.Where(achievement => achievement.Flag.IsRaised))
-            Device.GameServices.UnlockAchievement(achievement.Id);
+            unlockAchievement(achievement.Id);
     }
+
+    static void unlockAchievement(string id) => Device.GameServices.UnlockAchievement(id);
 }

@@ -41,7 +41,8 @@ public sealed class CareerScreenUIScript : Component
     public void doneButtonHandler()
     {
         GAHelper.LogEvent("Player Profile - Done", "Tapped");
-        Prefs.SetString(PlayerPrefTerms.STANDARD_PLAYER_TEAM, teamInputText.Text == "" ? suggestedTeamText.Text : teamInputText.Text);
+        var name = teamInputText.Text == "" ? suggestedTeamText.Text : teamInputText.Text;
+        Prefs.SetString(PlayerPrefTerms.STANDARD_PLAYER_TEAM, name);
         ShowTeamName();
         Device.Dialogs.Toast("Team name saved");
     }

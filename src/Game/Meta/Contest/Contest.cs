@@ -5,6 +5,9 @@ public static class Contest
 {
     public const int WinPoints = 2;
 
+    /// <summary>A player who has never signed in has no id, and so no row.</summary>
+    public static bool IsPlayer(TeamDetails team) => team.id != "" && team.id == GameConstants.MyPlayerID;
+
     /// <summary>Posts <see cref="WinPoints"/> for a win and 0 for a loss. The player is told nothing either way.</summary>
     public static IEnumerator<Wait> PostScore(int score)
     {

@@ -2,12 +2,7 @@ namespace TarviCricket.Game.Meta;
 
 static class ContestLayout
 {
-    public const float RowPitch = 48;
-
     const float ListHeight = 372;
-
-    static readonly IReadOnlyList<TableColumn> Columns =
-        [new("Rank", 70), new("Team", Align: Align.Start), new("Played", 90), new("Won", 90), new("Points", 90)];
 
     public static LeaderboardUIHandler AddTo(MenuFrame menu)
     {
@@ -27,19 +22,11 @@ static class ContestLayout
                 new Paragraph($"Every tourney or arena win is worth {Contest.WinPoints} points."))
             { Width = 220 },
             new Column(
-                TableRow.Header(Columns).At(Anchor.FillWidth, new Insets(Spacing.Tight, 0, Spacing.Edge, 0)),
+                TableRow.Header(LeaderBoardRow.Columns).At(Anchor.FillWidth, new Insets(Spacing.Tight, 0, Spacing.Edge, 0)),
                 new Well(list, empty) { Height = ListHeight, Anchor = Anchor.FillWidth })
             { Gap = 2 }.Growing())
         { Anchor = Anchor.FillWidth });
         menu.Screens.With(new LeaderboardHandler(), script);
         return script;
-    }
-
-    public static TableRow LeaderBoardRow(TeamDetails team, bool isPlayer)
-    {
-        var name = isPlayer ? $"{team.TeamName} (You)" : team.TeamName;
-        string[] texts = [$"{team.rank}", name, $"{team.TeamMatches}", $"{team.teamMatchesWon}", $"{team.TeamPoints}"];
-        var style = new TextStyle(20, isPlayer ? Palette.Yellow : Palette.White);
-        return new(Columns, texts.Select(text => new NameLabel(text, style))) { IsMarked = isPlayer };
     }
 }

@@ -9,7 +9,8 @@ public sealed class LeaderboardHandler : Component
     public static JsonNode? leaderBoard;
 
     /// <summary>The table's valid rows, by rank.</summary>
-    public static IEnumerable<TeamDetails> Rows => ValuesOf(leaderBoard).Select(Read).OfType<TeamDetails>().OrderBy(team => team.rank);
+    public static IEnumerable<TeamDetails> Rows =>
+        ValuesOf(leaderBoard).Select(Read).OfType<TeamDetails>().OrderBy(team => team.rank);
 
     protected override void OnStart() => Run(GetLBData());
 

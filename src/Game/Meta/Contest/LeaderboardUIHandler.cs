@@ -6,6 +6,7 @@ public sealed class LeaderboardUIHandler : Component
     // Scroll positions: from the first rank to the last of the leaders, and for a player who is listed below them.
     const float TopPosition = 114, LastLeaderPosition = 245, BelowLeadersPosition = 281;
     const int Leaders = 10;
+    const string OfflineMessage = "You need to be online to check the leaderboard.Please check your internet connection.";
 
     float lbPos = TopPosition;
     ScreensEnum oldCurrentScreen = ScreensEnum.SelectModeScreen;
@@ -16,15 +17,15 @@ public sealed class LeaderboardUIHandler : Component
 
     public required Node emptyMessage { get; init; }
 
-    public static float GetYPos(float rank) =>
-        rank is >= 1 and <= Leaders ? float.Lerp(TopPosition, LastLeaderPosition, (rank - 1) / (Leaders - 1)) : BelowLeadersPosition;
+    public static float GetYPos(float rank) => rank is >= 1 and <= Leaders
+        ? float.Lerp(TopPosition, LastLeaderPosition, (rank - 1) / (Leaders - 1))
+        : BelowLeadersPosition;
 
     public void ShowLeaderboard()
     {
         if (!Device.IsOnline)
         {
-            Device.Dialogs.Alert(
-                "NO INTERNET CONNECTION!", "You need to be online to check the leaderboard.Please check your internet connection.", ["OK"]);
+            Device.Dialogs.Alert("NO INTERNET CONNECTION!", OfflineMessage, ["OK"]);
             return;
         }
 
@@ -33,10 +34,9 @@ public sealed class LeaderboardUIHandler : Component
         rowsContainer.Content.DestroyChildren();
         foreach (var (index, team) in LeaderboardHandler.Rows.Index())
         {
-            var isPlayer = team.id != "" && team.id == GameConstants.MyPlayerID;
-            rowsContainer.Content.Add(ContestLayout.LeaderBoardRow(team, isPlayer));
-            if (isPlayer)
-                lbPos = GetYPos(team.rank) + Math.Max(0, index - Leaders) * ContestLayout.RowPitch;
+            rowsContainer.Content.Add(new LeaderBoardRow()).SetData(team);
+            if (Contest.IsPlayer(team))
+                lbPos = GetYPos(team.rank) + Math.Max(0, index - Leaders) * LeaderBoardRow.Pitch;
         }
 
         rowsContainer.Position = lbPos - TopPosition;

@@ -28,8 +28,11 @@ public sealed class WindowDialogs : Layer, IDialogs
     public void Toast(string message, ToastLength length = ToastLength.Short) =>
         toasts.Enqueue(message, DialogLayout.Toast(message), length == ToastLength.Long ? LongToastSeconds : ShortToastSeconds);
 
-    public void Notice(string title, string message, Action? opened = null, string picture = "icons/bell") =>
-        notices.Enqueue(title + message, DialogLayout.Notice(title, message, picture, opened is null ? null : notices.Dismiss + opened), NoticeSeconds);
+    public void Notice(string title, string message, Action? opened = null, string picture = "icons/bell")
+    {
+        var open = opened is null ? null : notices.Dismiss + opened;
+        notices.Enqueue(title + message, DialogLayout.Notice(title, message, picture, open), NoticeSeconds);
+    }
 
     public void ShowProgress(string message)
     {

@@ -29,6 +29,8 @@ public sealed class Feedback : Component
 
     public required TextButton submitButton { get; init; }
 
+    static string uploadurl => Backend.FeedbackAddress;
+
     bool hasOneKey => feedbackText.Text.AsSpan().ContainsAnyExcept(' ');
 
     public static void Open()
@@ -83,7 +85,7 @@ public sealed class Feedback : Component
     {
         var (genderCode, ageCode) = (GetGender(), GetAge());
         var request = Device.Web.Post(
-            Backend.FeedbackAddress,
+            uploadurl,
             ("game_id", gameid),
             ("feedback", comment),
             ("age_group", ageCode),

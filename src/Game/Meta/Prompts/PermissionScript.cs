@@ -1,6 +1,6 @@
 namespace TarviCricket.Game.Meta;
 
-/// <summary>The menu's consent step: a popup the first time ever, then the ads, then one permission request in each run.</summary>
+/// <summary>The menu's consent step: a popup the first time ever, then the ads, then one permission request a run.</summary>
 public sealed class PermissionScript : Component
 {
     public const string ConsentShownKey = "ConsentShown";

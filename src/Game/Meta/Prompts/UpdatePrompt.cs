@@ -11,7 +11,7 @@ public static class UpdatePrompt
 
     static float RunningVersion => float.Parse(Build.Version, CultureInfo.InvariantCulture);
 
-    /// <summary>True if the alert is shown. Its answer makes the permission step due, then calls <paramref name="answered"/>.</summary>
+    /// <summary>True if it is shown. The answer makes the permission step due, then calls <paramref name="answered"/>.</summary>
     public static bool Offer(Action? answered = null)
     {
         if (DynamicConstants.LatestVersion <= RunningVersion || ++GameConstants.UpdatePopupCont > MostOffers)

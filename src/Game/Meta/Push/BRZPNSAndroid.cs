@@ -26,8 +26,17 @@ public sealed class BRZPNSAndroid : Component
 
     static void onNotificationReceived(PushMessage message)
     {
-        Log.Write($"JSONDict: {message.Title} {string.Join(' ', message.Data)} >> {message.WasOpened}");
-        if (message.WasOpened && message.Data.GetValueOrDefault(LinkKey) is { Length: > 0 } link)
-            Device.Links.Open(link);
+        var description = $"{message.Title} {string.Join(' ', message.Data)}";
+        Log.Write($"JSONDict: {description}");
+        try
+        {
+            Log.Write($"JSONDict: {description} >> {message.WasOpened}");
+            if (message.WasOpened && message.Data.GetValueOrDefault(LinkKey) is { Length: > 0 } link)
+                Device.Links.Open(link);
+        }
+        catch (Exception error)
+        {
+            Log.Write($"PNS NOTIFICATION RECEIVED error: {error.Message} with stacktrace: {error.StackTrace}");
+        }
     }
 }
