@@ -52,5 +52,20 @@ public sealed class LineUpTests : IDisposable
         Assert.Equal(["Pinky", "Raju", "Bantu", "Player", "Pappu"], LineUp.FittedTo(TeamTypeEnum.Type2, saved).Select(batter => batter.Name));
     }
 
+    [Theory]
+    [InlineData(1, "Raju Pappu Player Stranger Bantu", new[] { Boy03, Boy05, Boy01, Boy04, Boy02 })]
+    [InlineData(2, "Pinky Bantu Raju Player Pappu", new[] { Girl01, Boy02, Boy03, Boy01 })]
+    public void A_line_up_saved_as_names_alone_sends_out_the_children_of_those_names(int teamType, string names, CharacterEnum[] order)
+    {
+        game.ReachLadder(teamType: teamType);
+        Prefs.DeleteKey("Tarvi1Order");
+        Arena.Numbered(1).Names = names.Split(' ');
+
+        game.Restart();
+        game.ReachLadder();
+        Assert.Equal(names.Split(' '), MatchConstants.SelectedTeam);
+        Assert.Equal(order, teamType == 1 ? GameConstants.batsmenOrderTeam01 : GameConstants.batsmenOrderTeam02);
+    }
+
     void Swap(int one, int other) => game.Tap($"currentPlayerSelectedFunction({one})", $"currentPlayerSelectedFunction({other})");
 }

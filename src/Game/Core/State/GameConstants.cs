@@ -35,6 +35,8 @@ public static partial class GameConstants
 
     public static string More_Games_Link => Settings.Current.MoreGamesLink;
 
+    public static bool IsTourney => currentParentMode == GameModes.TournamentMode;
+
     /// <summary>Tourney and arena matches have a target and can be won; arcade innings only end.</summary>
     public static bool IsChasingTarget => currentParentMode is GameModes.TournamentMode or GameModes.TarviKaRajaMode;
 }

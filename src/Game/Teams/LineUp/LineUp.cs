@@ -4,28 +4,29 @@ namespace TarviCricket.Game.Teams;
 public readonly record struct Batter(int Member, string Name);
 
 /// <summary>
-/// The batting order of the current mode. Who stands where is stored beside the names, because names can be changed
-/// and need not differ.
+/// The batting order of the current mode. It is stored as names; a note of who stands where is kept beside them, because
+/// names can be changed and need not differ.
 /// </summary>
 public static class LineUp
 {
     const string OrderKey = "Selected Team Order";
+    const int Nobody = -1;
 
     public static Batter[] Current
     {
         get
         {
-            var (order, names) = (Prefs.GetIntArray(OrderKey), MatchConstants.SelectedTeam);
-            var members = order.Order().SequenceEqual(Side.Members) ? order : Side.Members;
-            string NameIn(int slot, int member) => names.ElementAtOr(slot, MatchConstants.PlayerName(member + 1));
-            return [.. members.Select((member, slot) => new Batter(member, NameIn(slot, member)))];
+            var names = MatchConstants.SelectedTeam;
+            return
+            [
+                .. MembersBehind(names, Prefs.GetIntArray(OrderKey))
+                    .Select((member, slot) => new Batter(member, names.ElementAtOr(slot, MatchConstants.PlayerName(member + 1)))),
+            ];
         }
         set
         {
             MatchConstants.SelectedTeam = [.. value.Select(batter => batter.Name)];
             Prefs.SetIntArray(OrderKey, value.Select(batter => batter.Member));
-            foreach (var (member, name) in value)
-                MatchConstants.SetPlayerName(member + 1, name);
         }
     }
 
@@ -54,12 +55,24 @@ public static class LineUp
         Prefs.Save();
     }
 
+    /// <summary>Has the characters go by the names that they bear in this line-up.</summary>
+    public static void NameCharacters(Batter[] batters)
+    {
+        foreach (var (member, name) in batters)
+            MatchConstants.SetPlayerName(member + 1, name);
+    }
+
     /// <summary>Fits a line-up to the side now playing: it may have been saved for the other team type, or before a renaming.</summary>
     public static Batter[] FittedTo(TeamTypeEnum type, Batter[] batters)
     {
         var otherType = type == TeamTypeEnum.Type1 ? TeamTypeEnum.Type2 : TeamTypeEnum.Type1;
-        bool HasStaleName(Batter batter) =>
-            batter.Member == Side.Player || (batter.Member == Side.ThirdFriend && batter.Name == Side.NameOf(batter.Member, otherType));
+        bool HasStaleName(Batter batter) => batter.Member switch
+        {
+            Side.Player => true,
+            Side.ThirdFriend => batter.Name == Side.NameOf(Side.ThirdFriend, otherType),
+            Side.LastFriend => batter.Name == Side.NameOf(Side.ThirdFriend, TeamTypeEnum.Type2),
+            _ => false,
+        };
 
         return
         [
@@ -77,15 +90,27 @@ public static class LineUp
             (MatchConstants.girlID, MatchConstants.girlMoved) = (index1 + index2 - girl, true);
     }
 
-    /// <summary>Hands the order to the match.</summary>
-    public static void SetBattingOrder()
+    public static CharacterEnum[] BattingOrder(TeamTypeEnum type) =>
+        [.. Current.Take(type.Wickets).Select(batter => Side.CharacterOf(batter.Member, type))];
+
+    /// <summary>Who stands in each slot. The surest clues are followed first, and whoever is left over fills the gaps.</summary>
+    static int[] MembersBehind(string[] names, int[] noted)
     {
-        var type = GameConstants.currentTeamType;
-        CharacterEnum[] order = [.. Current.Take(type.Wickets).Select(batter => Side.CharacterOf(batter.Member, type))];
-        if (type == TeamTypeEnum.Type1)
-            GameConstants.batsmenOrderTeam01 = order;
-        else
-            GameConstants.batsmenOrderTeam02 = order;
+        bool IsNamed(int slot, int member) => slot < names.Length && Side.AnswersTo(member, names[slot]);
+        bool IsNoted(int slot, int member) => noted.ElementAtOr(slot, Nobody) == member;
+        Func<int, int, bool>[] clues = [(slot, member) => IsNamed(slot, member) && IsNoted(slot, member), IsNamed, IsNoted, (_, _) => true];
+
+        int[] members = [.. Enumerable.Repeat(Nobody, Side.Size)];
+        foreach (var points in clues)
+        {
+            for (var slot = 0; slot < members.Length; slot++)
+            {
+                if (members[slot] == Nobody)
+                    members[slot] = Side.Members.Except(members).FirstOrDefault(member => points(slot, member), Nobody);
+            }
+        }
+
+        return members;
     }
 
     static string OrderKeyOf(Series series) => $"{series.ShortName}Order";

@@ -7,6 +7,10 @@ public sealed class PlayerSelectionScript : Component
 
     public required IReadOnlyList<BatterCard> Slots { get; init; }
 
+    public static void SetTeam01Orders() => GameConstants.batsmenOrderTeam01 = LineUp.BattingOrder(TeamTypeEnum.Type1);
+
+    public static void SetTeam02Orders() => GameConstants.batsmenOrderTeam02 = LineUp.BattingOrder(TeamTypeEnum.Type2);
+
     public void SetPlayers(string _ = "")
     {
         Log.Write("SET PLAYERS");
@@ -38,20 +42,26 @@ public sealed class PlayerSelectionScript : Component
             LineUp.SwapArrayElements(batters, first, slot);
             Adopt(batters);
             GAHelper.LogEvent("Swap Players", "Swapped");
-            return;
+        }
+        else
+        {
+            (selectedPlayer1, Slots[slot].IsPicked, Slots[slot].NameText.Colour) = (slot, true, Palette.Green);
         }
 
-        (selectedPlayer1, Slots[slot].IsPicked) = (slot, true);
-        if (batters[slot].Member != Side.Player)
-            Slots[slot].NameText.Colour = Palette.Green;
+        HighlightPlayer(batters);
     }
 
     /// <summary>Makes this the line-up: stored, saved for the mode, handed to the match and shown, with no slot picked.</summary>
     public void Adopt(Batter[] batters)
     {
         LineUp.Current = batters;
+        LineUp.NameCharacters(batters);
         LineUp.SaveTeamNames();
-        LineUp.SetBattingOrder();
+        if (GameConstants.currentTeamType == TeamTypeEnum.Type1)
+            SetTeam01Orders();
+        else
+            SetTeam02Orders();
+
         selectedPlayer1 = null;
         foreach (var (slot, batter) in Slots.Zip(batters))
         {
@@ -61,4 +71,19 @@ public sealed class PlayerSelectionScript : Component
     }
 
     protected override void OnEnable() => Listen(MessengerTerms.SET_PLAYERS, SetPlayers);
+
+    /// <summary>The player's own name stays yellow even while it is picked.</summary>
+    void HighlightPlayer(Batter[] batters)
+    {
+        var player = Side.NameOf(Side.Player).ToUpperInvariant();
+        foreach (var (slot, batter) in Slots.Zip(batters))
+        {
+            Log.Write($"OUTSIDE COLOR YELLOW{slot.NameText.Text}{player}");
+            if (batter.Member != Side.Player)
+                continue;
+
+            Log.Write("INSIDE COLOR YELLOW");
+            slot.NameText.Colour = Palette.Yellow;
+        }
+    }
 }

@@ -2,7 +2,7 @@ using static TarviCricket.Game.Core.CharacterEnum;
 
 namespace TarviCricket.Game.Teams;
 
-/// <summary>The five members of the player's side: 0 is the player, 1 to 4 are the friends, of whom the last sits out six-over matches.</summary>
+/// <summary>The five members of the player's side: 0 is the player, 1 to 4 are the friends.</summary>
 public static class Side
 {
     public const string DefaultTeamName = "Player Team";
@@ -12,6 +12,9 @@ public static class Side
 
     /// <summary>A boy in the five-over side, the girl in the six-over one.</summary>
     public const int ThirdFriend = 3;
+
+    /// <summary>Sits out six-over matches.</summary>
+    public const int LastFriend = 4;
 
     static readonly IReadOnlyList<CharacterEnum> Boys = [Boy01, Boy02, Boy03, Boy04, Boy05];
 
@@ -34,6 +37,11 @@ public static class Side
         return Prefs.GetStringArray(list).ElementAtOr(index, StandInName(member));
     }
 
+    public static bool AnswersTo(int member, string name) =>
+        name == NameOf(member, TeamTypeEnum.Type1)
+        || name == NameOf(member, TeamTypeEnum.Type2)
+        || name == MatchConstants.PlayerName(member + 1);
+
     public static void Rename(int member, string name)
     {
         if (member == Player)
@@ -51,7 +59,8 @@ public static class Side
     /// <summary>What a slot (from 0) is called when its name is left blank.</summary>
     public static string StandInName(int slot) => $"Friend{slot + 1}";
 
-    public static string TextOr(this TextField field, string whenBlank) => string.IsNullOrWhiteSpace(field.Text) ? whenBlank : field.Text;
+    public static string TextOr(this TextField field, string whenBlank) =>
+        string.IsNullOrWhiteSpace(field.Text) ? whenBlank : field.Text;
 
     static (string List, int Index) EntryOf(int friend, TeamTypeEnum type) =>
         IsGirl(friend, type) ? (PlayerPrefTerms.PLAYER_NAMES_GIRLS, 0) : (PlayerPrefTerms.PLAYER_NAMES_BOYS, friend);

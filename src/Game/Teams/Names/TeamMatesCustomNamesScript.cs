@@ -10,12 +10,19 @@ public sealed class TeamMatesCustomNamesScript : Component
 
     public required TournamentUIScript tournamentUI { get; init; }
 
+    public static void ChangeModeWisePlayerNames()
+    {
+        if (GameConstants.IsTourney)
+            LineUp.NameCharacters(LineUp.Fresh);
+    }
+
     public void StartEditing(int ID) => Cards[ID].OpenInput();
 
     public void EditChange(int ID)
     {
         Side.Rename(ID, Cards[ID].Input.TextOr(Side.StandInName(ID)));
         ShowSide();
+        ChangeModeWisePlayerNames();
     }
 
     public void FinishEditing(int ID)
@@ -40,7 +47,8 @@ public sealed class TeamMatesCustomNamesScript : Component
         foreach (var (member, card) in Cards.Index())
         {
             card.CloseInput();
-            card.Input.Placeholder.Text = Side.IsGirl(member, GameConstants.currentTeamType) ? "FRIEND'S NAME(GIRL)" : "FRIEND'S NAME";
+            var prompt = Side.IsGirl(member, GameConstants.currentTeamType) ? "Friend's Name(Girl)" : "Friend's Name";
+            card.Input.Placeholder.Text = prompt.ToUpperInvariant();
         }
     }
 
