@@ -29,11 +29,11 @@ public sealed class ArenaMenuTests : IDisposable
         Assert.False(game.CanTap("startTheGame"));
 
         StoreConstants.coinBalance = 25;
-        game.Tap("selectedBet(2)");
-        Assert.Equal((20, "selectedBet(2)"), (BettingScreenScript.bettedAmount, ChosenStake()));
-        game.Tap("selectedBet(3)");
+        game.ChooseStake(2);
+        Assert.Equal((20, "20 Win 40"), (BettingScreenScript.bettedAmount, ChosenStake()));
+        game.ChooseStake(3);
         Assert.True(game.Sees("You do not have 40 coins!"));
-        Assert.Equal((10, "selectedBet(1)"), (BettingScreenScript.bettedAmount, ChosenStake()));
+        Assert.Equal((10, "10 Win 20"), (BettingScreenScript.bettedAmount, ChosenStake()));
 
         game.StepBack();
         Assert.True(game.CanTap("loadTarvi1") && game.CanTap("loadCoinScreenInShop"));
@@ -95,5 +95,5 @@ public sealed class ArenaMenuTests : IDisposable
         Assert.Equal((false, 0, 0), (won.HasWon, other.CurrentStatus, other.MatchNumber));
     }
 
-    string ChosenStake() => game.Look().Controls.Single(seen => seen.Control is StakeCard { IsOn: true }).Name;
+    string ChosenStake() => game.Look().Controls.Single(seen => seen.Control is StakeCard { IsOn: true }).Text;
 }

@@ -49,7 +49,7 @@ public sealed class MainMenuTests : IDisposable
     {
         game.ReachMainMenu();
         game.Wait(1);
-        var panel = Stage.Find<SelectModeUIHandler>()!.Menu.DailyRewards;
+        var panel = Stage.Find<SelectModeUIHandler>()!.DR;
         bool OpensAfter(double hours)
         {
             panel.Hide();

@@ -93,7 +93,7 @@ public sealed class Career(GameDriver game)
                 game.ReachLadder(arena.Number, teamType: arena.Number % 2 + 1);
 
             var isLastRung = arena.MatchNumber == Arena.LadderLength - 1;
-            game.Tap("playGame", "selectedBet(1)", "startTheGame");
+            game.Tap("playGame", "startTheGame");
             isWon = PlayMatch() && isLastRung;
         }
 

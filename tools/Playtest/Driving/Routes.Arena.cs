@@ -20,9 +20,15 @@ public static class ArenaRoutes
     public static void StartLadderMatch(this GameDriver game, int stake = 1)
     {
         game.SkipTutorial();
-        game.Tap("playGame", $"selectedBet({stake})", "startTheGame");
+        game.Tap("playGame");
+        game.ChooseStake(stake);
+        game.Tap("startTheGame");
         game.WaitForScene(SceneNames.Match);
     }
+
+    /// <summary>The three stake cards share a name, so they go by their place (1 to 3).</summary>
+    public static void ChooseStake(this GameDriver game, int stake) =>
+        game.Tap(game.Look().Controls.Where(control => control.Name == "selectedBet").ElementAt(stake - 1).TapPoint);
 
     /// <summary>Taps a control that opens a name field with its text selected, types over it and leaves the field.</summary>
     public static void Retype(this GameDriver game, string control, string name)

@@ -22,11 +22,14 @@ public sealed class EndScreenRematchScript : Component
             return;
 
         StoreConstants.rematchesBalance--;
-        GAHelper.LogEvent(GameConstants.MatchCategory("Rematch", TournamentSettings.totalOversAvailable), "End Screen");
-        if (GameConstants.currentParentMode == GameModes.TournamentMode)
+        if (GameConstants.IsTourney)
+        {
             tournamentRematch();
-        else
-            tarvikaRajaRematch();
+            return;
+        }
+
+        gaTarviRematch();
+        tarvikaRajaRematch();
     }
 
     public static void rematchHandler(int num)
@@ -54,6 +57,11 @@ public sealed class EndScreenRematchScript : Component
         StartMenuGame();
     }
 
+    static void gaTarviRematch() => LogRematch();
+
+    static void LogRematch() =>
+        GAHelper.LogEvent(GameConstants.MatchCategory("Rematch", TournamentSettings.totalOversAvailable), "End Screen");
+
     static void OpenStore(Signal<string> request)
     {
         Stage.LoadOnTop(SceneNames.Store);
@@ -72,6 +80,7 @@ public sealed class EndScreenRematchScript : Component
     void tournamentRematch()
     {
         TournamentSettings.SetChase(TournamentScript.Target);
+        LogRematch();
         StartMenuGame();
     }
 

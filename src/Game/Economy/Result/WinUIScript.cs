@@ -5,7 +5,6 @@ public sealed partial class WinUIScript : Component
 {
     public const int CoinsPerArcadeRun = 2;
 
-    const int StakesPaidForWin = 2;
 
     /// <summary>The coins of the last tourney or arena result, whichever way they went.</summary>
     public static int coinsWonLost;
@@ -26,15 +25,15 @@ public sealed partial class WinUIScript : Component
 
     static bool IsWin => MatchConstants.isCurrentMatchWin;
 
-    static bool IsTourney => GameConstants.currentParentMode == GameModes.TournamentMode;
-
-    public static int getTournamentWiseCoins() => coinsWonLost = (IsTourney, IsWin) switch
+    public static int getTournamentWiseCoins() => coinsWonLost = (GameConstants.IsTourney, IsWin) switch
     {
         (true, true) => EndScreenUIScript.rewardCoins,
         (true, false) => Cup.Current?.CoinsFor(isWin: false) ?? GameConstants.CurrentTourney.CurrentFixture.loseRewardCoins,
-        (false, true) => BettingScreenScript.bettedAmount * StakesPaidForWin,
-        (false, false) => BettingScreenScript.bettedAmount,
+        (false, _) => coinsCalculation(),
     };
+
+    /// <summary>What an arena match pays or costs.</summary>
+    public static int coinsCalculation() => BettingScreenScript.bettedAmount * (IsWin ? BettingScreenScript.StakesPaidForWin : 1);
 
     protected override void OnStart() => updateScore();
 
@@ -46,7 +45,7 @@ public sealed partial class WinUIScript : Component
     }
 
     static string ChaseCategory(string result) =>
-        GameConstants.MatchCategory(IsTourney ? $"{result} Match" : result, TournamentSettings.totalOversAvailable);
+        GameConstants.MatchCategory(GameConstants.IsTourney ? $"{result} Match" : result, TournamentSettings.totalOversAvailable);
 
     void updateScore()
     {
@@ -91,8 +90,8 @@ public sealed partial class WinUIScript : Component
         else
         {
             tournamentMatchLoseText.Text = $"LOST BY {TournamentSettings.opponentTarget - runs} RUNS";
-            tournamentModeRewardsText.Caption.Text = IsTourney ? "For a good try" : "Stake lost";
-            Pay(IsTourney ? coins : -coins, tournamentModeRewardsText);
+            tournamentModeRewardsText.Caption.Text = GameConstants.IsTourney ? "For a good try" : "Stake lost";
+            Pay(GameConstants.IsTourney ? coins : -coins, tournamentModeRewardsText);
             GAHelper.LogEvent(ChaseCategory("Lose"), LoseScript.lostDueTo);
         }
     }

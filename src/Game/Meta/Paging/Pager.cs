@@ -3,7 +3,7 @@ namespace TarviCricket.Game.Meta;
 /// <summary>Pages side by side between two arrows, with a mark for each. A <see cref="ScrollSnap"/> attached to it turns them.</summary>
 public sealed class Pager : Column
 {
-    const float MarkSize = 14;
+    const float MarkSize = 16;
 
     /// <param name="pageWidth">If narrower than the view, the current page stands in the middle with its neighbours beside it.</param>
     public Pager(float viewWidth, float height, float pageWidth, IEnumerable<Widget> pages, bool hasMarks = true)
@@ -16,10 +16,12 @@ public sealed class Pager : Column
         };
         (Gap, PageWidth, PageCount) = (Spacing.Tight, pageWidth, strip.Children.Count);
         View = new ScrollView(strip) { IsHorizontal = true, ScrollsFreely = false, Width = viewWidth, Height = height };
-        Marks = [.. Enumerable.Range(0, hasMarks ? PageCount : 0).Select(_ => new Box { Radius = MarkSize / 2 }.Sized(MarkSize, MarkSize))];
+        Add(new Row(ArrowSlot(prevButton), View, ArrowSlot(nextButton)) { Gap = Spacing.Tight });
+        if (!hasMarks)
+            return;
 
-        Add(new Row(ArrowSlot(Previous), View, ArrowSlot(Next)) { Gap = Spacing.Tight });
-        Add(new Chip(Marks)).SetActive(hasMarks);
+        pageSelectionIcons = new Row(strip.Children.Select(_ => new Image("", MarkSize))) { Gap = Spacing.Tight };
+        Add(new Chip(pageSelectionIcons));
     }
 
     public ScrollView View { get; }
@@ -28,17 +30,11 @@ public sealed class Pager : Column
 
     public int PageCount { get; }
 
-    public Button Previous { get; } = new IconButton("icons/back") { Colour = Palette.Teal };
+    public Button prevButton { get; } = new IconButton("icons/back") { Colour = Palette.Teal };
 
-    public Button Next { get; } = new IconButton("icons/next") { Colour = Palette.Teal };
+    public Button nextButton { get; } = new IconButton("icons/next") { Colour = Palette.Teal };
 
-    IReadOnlyList<Box> Marks { get; }
-
-    public void Mark(int page)
-    {
-        for (var i = 0; i < Marks.Count; i++)
-            Marks[i].Fill = i == page ? Palette.Marigold : Palette.Raised;
-    }
+    public Node? pageSelectionIcons { get; }
 
     /// <summary>Keeps the arrow's room while it is hidden, so that the pages stay where they are.</summary>
     static Widget ArrowSlot(Button arrow) => new(arrow) { Width = IconButton.UsualSize };

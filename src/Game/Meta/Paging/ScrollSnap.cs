@@ -7,18 +7,21 @@ public abstract class ScrollSnap : Component
     const float fastSwipeThresholdDistance = 100;
     const float decelerationRate = 10;
     const float CloseEnough = 0.5f;
+    const string unselectedPage = "icons/page", selectedPage = "icons/page-current";
 
     /// <summary>A touchpad sends a whole stream of wheel steps for one gesture.</summary>
     const float SecondsBetweenWheelTurns = 0.35f;
 
-    bool isGliding;
-    (double Time, float Position) dragStart;
+    Image?[] _pageSelectionImages = [];
+    bool _lerp;
+    double _timeStamp;
+    float _startPosition;
     double nextWheelTurn;
 
     public int CurrentPage { get; private set; }
 
     /// <summary>The page to open on, asked for each time the pager is shown.</summary>
-    protected abstract int StartPage { get; }
+    protected abstract int startingPage { get; }
 
     Pager Pager => (Pager)Node;
 
@@ -32,9 +35,9 @@ public abstract class ScrollSnap : Component
 
     public void LerpToPage(int page)
     {
-        (CurrentPage, isGliding) = (Clamped(page), true);
-        Pager.Previous.SetActive(CurrentPage > 0);
-        Pager.Next.SetActive(CurrentPage < Pager.PageCount - 1);
+        (CurrentPage, _lerp) = (Clamped(page), true);
+        Pager.prevButton.SetActive(CurrentPage > 0);
+        Pager.nextButton.SetActive(CurrentPage < Pager.PageCount - 1);
     }
 
     public void NextScreen() => LerpToPage(CurrentPage + 1);
@@ -43,23 +46,29 @@ public abstract class ScrollSnap : Component
 
     public int GetNearestPage() => Clamped((int)Math.Ceiling(View.Position / Pager.PageWidth - 0.5f));
 
-    public virtual void SetPageSelection(int page) => Pager.Mark(page);
+    public virtual void SetPageSelection(int page)
+    {
+        for (var i = 0; i < _pageSelectionImages.Length; i++)
+            _pageSelectionImages[i]?.Picture = i == page ? selectedPage : unselectedPage;
+    }
 
     protected override void OnCreate()
     {
-        Pager.Previous.Calls(PreviousScreen);
-        Pager.Next.Calls(NextScreen);
-        View.DragBegan += () => (isGliding, dragStart) = (false, (Time.RealNow, View.Position));
+        Pager.prevButton.Calls(PreviousScreen);
+        Pager.nextButton.Calls(NextScreen);
+        View.DragBegan += () => (_lerp, _timeStamp, _startPosition) = (false, Time.RealNow, View.Position);
         View.Dragged += () => SetPageSelection(GetNearestPage());
         View.DragEnded += EndDrag;
         View.Wheeled += TurnByWheel;
+        if (Pager.pageSelectionIcons is { } marks)
+            CollectMarks(marks.Children);
     }
 
-    protected override void OnEnable() => SetPage(StartPage);
+    protected override void OnEnable() => SetPage(startingPage);
 
     protected override void OnUpdate()
     {
-        if (!isGliding)
+        if (!_lerp)
             return;
 
         var target = CurrentPage * Pager.PageWidth;
@@ -71,16 +80,29 @@ public abstract class ScrollSnap : Component
 
     int Clamped(int page) => Math.Max(0, Math.Min(page, Pager.PageCount - 1));
 
+    void CollectMarks(IReadOnlyList<Node> marks)
+    {
+        if (marks.Count != Pager.PageCount)
+        {
+            Log.Write("Different count of pages and selection icons - will not show page selection");
+            return;
+        }
+
+        _pageSelectionImages = [.. marks.Select(mark => mark as Image)];
+        foreach (var (index, _) in _pageSelectionImages.Index().Where(mark => mark.Item is null))
+            Log.Write($"Page selection icon at position {index} is missing Image component");
+    }
+
     void Arrive()
     {
-        (View.Position, View.Velocity, isGliding) = (CurrentPage * Pager.PageWidth, 0, false);
+        (View.Position, View.Velocity, _lerp) = (CurrentPage * Pager.PageWidth, 0, false);
         SetPageSelection(CurrentPage);
     }
 
     void EndDrag()
     {
-        var travel = View.Position - dragStart.Position;
-        var isFlick = Time.RealNow - dragStart.Time < fastSwipeThresholdTime
+        var travel = View.Position - _startPosition;
+        var isFlick = Time.RealNow - _timeStamp < fastSwipeThresholdTime
             && Math.Abs(travel) > fastSwipeThresholdDistance
             && Math.Abs(travel) < View.Width;
         LerpToPage(isFlick ? CurrentPage + Math.Sign(travel) : GetNearestPage());
@@ -101,7 +123,7 @@ public sealed class ScrollSnapRect2 : ScrollSnap
 {
     public static int lastPageUsed;
 
-    protected override int StartPage => lastPageUsed;
+    protected override int startingPage => lastPageUsed;
 
     public override void SetPageSelection(int page) => base.SetPageSelection(lastPageUsed = page);
 }
@@ -111,5 +133,5 @@ public sealed class ScrollSnapRect3(Func<int> currentDay) : ScrollSnap
 {
     public const float PageWidth = 300;
 
-    protected override int StartPage => currentDay();
+    protected override int startingPage => currentDay();
 }

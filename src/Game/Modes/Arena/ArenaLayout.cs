@@ -12,6 +12,7 @@ static class ArenaLayout
             Team = menu.Team,
             Ladders = Arena.All.ToDictionary(arena => arena, arena => menu.Screens.Add(LadderLayout.Build(arena, menu.Team).Hidden())),
         });
+        menu.Screens.Attach(new Tarvi1Script());
         menu.Team.OnTypeChosen(hub.teamType1Selected, hub.teamType2Selected);
 
         var cards = Arena.All.Zip<Arena, Action, Node>([hub.loadTarvi1, hub.loadTarvi2, hub.loadTarvi3], (arena, open) =>

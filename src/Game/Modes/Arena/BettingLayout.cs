@@ -4,6 +4,7 @@ static class BettingLayout
 {
     public static void AddTo(MenuFrame menu)
     {
+        var getCoins = new PrimaryButton("Get coins", "icons/coin").Calls(ShopButtonUIHandler.loadCoinScreenInShop);
         var betting = new BettingScreenScript
         {
             Toggles = [new("prizes/coins-small"), new("prizes/coins-medium"), new("prizes/coins-large")],
@@ -13,13 +14,13 @@ static class BettingLayout
             lowerParent = new Column(),
             noCoinsParent = new Column(
                 new Image("prizes/empty-purse", 140),
-                new Paragraph("You do not have enough coins for any stake.\nWin some in the arcade or pick up the free ones in the store."),
-                new Row(WalletChips.Coins(), new PrimaryButton("Get coins", "icons/coin").Calls(ShopButtonUIHandler.loadCoinScreenInShop))),
+                new Paragraph("Not enough coins for any stake.\nWin some in the arcade or pick up the free ones in the store."),
+                new Row(WalletChips.Coins(), getCoins)),
         };
         var start = new PrimaryButton("Start the match", "icons/play").Calls(new TarviKaRajaScript(menu.Launcher).startTheGame);
         betting.lowerParent.Holding(
             new Label("Choose your stake. Lose the match and it is gone.", TextStyles.Body),
-            new Row(betting.Toggles.Select((toggle, index) => toggle.Calls(betting.selectedBet, index + 1))),
+            new Row(betting.Toggles.Select(toggle => toggle.Calls(betting.selectedBet))),
             new Row(WalletChips.Coins(), start) { Margin = new(0, Spacing.Tight, 0, 0) });
 
         var teams = new Row(betting.playerTeamText, new Caption("vs") { Width = 24 }, betting.opponentTeamText);

@@ -3,6 +3,8 @@ namespace TarviCricket.Game.Modes;
 /// <summary>The choice of a stake for the coming arena match. The stake shown as chosen is always the one played for.</summary>
 public sealed class BettingScreenScript : Component
 {
+    public const int StakesPaidForWin = 2;
+
     /// <summary>No coins move when it is chosen: the result panel pays or takes it.</summary>
     public static int bettedAmount;
 
@@ -21,17 +23,18 @@ public sealed class BettingScreenScript : Component
 
     public required Node noCoinsParent { get; init; }
 
-    /// <param name="tier">From 1.</param>
-    public void selectedBet(int tier)
+    /// <summary>Takes the stake whose card has just been switched on, or refuses it.</summary>
+    public void selectedBet()
     {
-        if (CanAfford(stakes[tier - 1]))
+        var stake = stakes[Toggles.Index().First(toggle => toggle.Item.IsOn).Index];
+        if (CanAfford(stake))
         {
-            Choose(tier - 1);
+            bettedAmount = stake;
             return;
         }
 
-        Device.Dialogs.Toast($"You do not have {stakes[tier - 1]} coins!");
-        OfferStakes();
+        Device.Dialogs.Toast($"You do not have {stake} coins!");
+        enableDisableToggles();
     }
 
     public void closeBetting()
@@ -44,20 +47,30 @@ public sealed class BettingScreenScript : Component
     {
         (playerTeamText.Text, opponentTeamText.Text) = (Side.TeamName, MatchConstants.currentOpponentTeam);
         targetText.Text = $"TARGET: Score {OpponentTargetManager.OPPONENT_TARGET} in {GameConstants.currentTeamType.Balls} balls";
-        if (Arena.Current is { } arena)
-            stakes = [.. Enumerable.Range(1, Arena.StakeTiers).Select(tier => StakeOf(arena, tier))];
-        OfferStakes();
+        getTournamentWiseBets();
+        enableDisableToggles();
 
         // The store can open over this popup and change what the wallet covers.
-        Listen(MessengerTerms.COIN_BALANCE, (_, _) => OfferStakes());
+        Listen(MessengerTerms.COIN_BALANCE, (_, _) => enableDisableToggles());
         Listen(MessengerTerms.HIDE_TARVI_SCREENS, _ => Node.Hide());
     }
 
-    static int StakeOf(Arena arena, int tier) => Prefs.GetIntArray(arena.Key(PlayerPrefTerms.BET(tier)))[arena.OpponentMatchNumber];
+    static int[] betCalculation(Arena arena) =>
+    [
+        .. Enumerable.Range(1, Arena.StakeTiers)
+            .Select(tier => Prefs.GetIntArray(arena.Key(PlayerPrefTerms.BET(tier)))[arena.OpponentMatchNumber]),
+    ];
 
     static bool CanAfford(int stake) => stake <= StoreConstants.coinBalance;
 
-    void OfferStakes()
+    void getTournamentWiseBets()
+    {
+        if (Arena.Current is { } arena)
+            stakes = betCalculation(arena);
+    }
+
+    /// <summary>Offers what the wallet covers, with the first such stake chosen.</summary>
+    void enableDisableToggles()
     {
         foreach (var (toggle, stake) in Toggles.Zip(stakes))
             toggle.Show(stake, CanAfford(stake));
@@ -65,14 +78,10 @@ public sealed class BettingScreenScript : Component
         var first = Array.FindIndex(stakes, CanAfford);
         lowerParent.SetActive(first >= 0);
         noCoinsParent.SetActive(first < 0);
-        if (first >= 0)
-            Choose(first);
-    }
+        if (first < 0)
+            return;
 
-    void Choose(int chosen)
-    {
-        bettedAmount = stakes[chosen];
-        foreach (var (index, toggle) in Toggles.Index())
-            toggle.IsOn = index == chosen;
+        Toggles[first].SwitchOn();
+        bettedAmount = stakes[first];
     }
 }

@@ -6,28 +6,19 @@ static class LadderLayout
 
     public static Node Build(Arena arena, TeamScreens team)
     {
-        var ladder = new TarviUIScript(arena)
+        var play = new PrimaryButton("Play", "icons/play").Calls(TarviKaRajaScript.playGame);
+        var nextMatch = new NextMatchPanel(team.LineUpButton(), TeamScreens.UmpireButton(), play);
+        TarviUIScript ladder = arena.Number switch
         {
-            Rungs = [.. Enumerable.Range(0, arena.Matches).Select(match => new LadderRung(match, arena.Checkpoints.Contains(match)))],
-            NextMatch = new NextMatchCard(),
+            1 => new Tarvi1UIScript { NextMatch = nextMatch },
+            2 => new Tarvi2UIScript { NextMatch = nextMatch },
+            _ => new Tarvi3UIScript { NextMatch = nextMatch },
         };
         var legend = new Row(
             new Image("icons/flag", 32),
             new Label("Checkpoint: a loss sends you back to the last flag you reached.", TextStyles.Body));
-        var actions = new Column(
-            new Row(team.LineUpButton(), TeamScreens.UmpireButton()) { Gap = 10 },
-            new PrimaryButton("Play", "icons/play").Calls(TarviKaRajaScript.playGame).At(Anchor.FillWidth))
-        { Anchor = Anchor.FillWidth };
-
-        return new MenuScreen(arena.Name, ground: Venue.Of(arena).Ground).With(ladder).Showing(new Row(
-            new Panel(new Column(new Trail(ladder.Rungs), legend)) { Padding = new(20, 32, 20, 16), Anchor = Anchor.FillHeight },
-            new Panel(new Column(ladder.NextMatch, new Spacer(), actions) { Gap = 0, Anchor = Anchor.Fill })
-            {
-                Width = 390,
-                Padding = new(Spacing.Normal, Spacing.Normal, Spacing.Normal, Spacing.Wide),
-                Anchor = Anchor.FillHeight,
-            })
-        { Height = 580 });
+        var board = new Panel(new Column(new Trail(ladder.Rungs), legend)) { Padding = new(12, 32, 12, 16) };
+        return new MenuScreen(arena.Name, ground: Venue.Of(arena).Ground).With(ladder).Showing(nextMatch.Beside(board));
     }
 
     /// <summary>The rungs winding from the bottom left to the top right, joined by a path.</summary>
@@ -41,7 +32,7 @@ static class LadderLayout
         {
             (this.rungs, Gap) = (rungs, 30);
             this.Holding(rungs.Chunk(RungsPerRow)
-                .Select((row, level) => new Row(level % 2 == 0 ? row : Enumerable.Reverse(row)) { Gap = 20 })
+                .Select((row, level) => new Row(level % 2 == 0 ? row : Enumerable.Reverse(row)) { Gap = 16 })
                 .Reverse());
         }
 

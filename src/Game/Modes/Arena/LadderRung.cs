@@ -12,7 +12,7 @@ public sealed class LadderRung : Box
 
     public LadderRung(int match, bool isCheckpoint)
     {
-        (Width, Height, Radius, Padding, Fill, Border, BorderWidth) = (144, 138, 18, Spacing.Tight, Palette.Card, Palette.Ink, 3);
+        (Width, Height, Radius, Padding, Fill, Border, BorderWidth) = (140, 138, 18, Spacing.Tight, Palette.Card, Palette.Ink, 3);
         var mark = new Widget(lockMark, wonMark, playButton.Calls(TarviKaRajaScript.playGame)).Sized(MarkSize, MarkSize);
         Add(new Row(new Heading($"{match + 1}"), mark) { Gap = 10 }.At(Anchor.Top, 0, 6));
         Add(opponent.Sized(null, 62).At(Anchor.BottomEdge));

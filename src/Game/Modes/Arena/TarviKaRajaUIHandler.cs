@@ -17,7 +17,11 @@ public sealed class TarviKaRajaUIHandler : Component
 
     static bool IsArenaMode => GameConstants.currentParentMode == GameModes.TarviKaRajaMode;
 
-    public static void tarviLoadforGA(int arena) => GAHelper.LogEvent($"TKR - {Spellings[arena - 1].Card} - Select", "Tapped");
+    public static void tarviLoadforGA(int tournament)
+    {
+        if (Spellings.ElementAtOrDefault(tournament - 1).Card is { } name)
+            GAHelper.LogEvent($"TKR - {name} - Select", "Tapped");
+    }
 
     public void loadTarvi1() => Open(Arena.Numbered(1));
 
@@ -50,7 +54,7 @@ public sealed class TarviKaRajaUIHandler : Component
         }
         else
         {
-            Team.TypeChoice.Show();
+            Team.teamTypeSelectionScreen.Show();
             Team.showProfileScreen();
         }
     }
@@ -58,7 +62,7 @@ public sealed class TarviKaRajaUIHandler : Component
     protected override void OnEnable()
     {
         Listen(MessengerTerms.LOAD_THE_CHOSEN_MODE, loadThisTarvi);
-        Listen(MessengerTerms.SHOW_TEAMTYPESELECTION_TARVI, _ => Team.TypeChoice.Show());
+        Listen(MessengerTerms.SHOW_TEAMTYPESELECTION_TARVI, _ => Team.teamTypeSelectionScreen.Show());
         Listen(MessengerTerms.HIDE_TARVI_SCREENS, _ => hideAllScreens());
         Listen(MessengerTerms.RESET_TARVI, _ => resetTarvi());
     }
@@ -73,13 +77,13 @@ public sealed class TarviKaRajaUIHandler : Component
         GAHelper.LogEvent($"Select {code} - {type.Overs} Overs", $"User chooses 5 overs in {place}");
         (GameConstants.currentTeamType, arena.TeamType, arena.CurrentStatus) = (type, type.Stored, 1);
         ContactUmpireConstants.isUmpireHired = false;
-        Team.Selection.RefreshPlayers2Array();
+        Team.playerSelectionScript.RefreshPlayers2Array();
         selectedTarvi(arena, New);
     }
 
     void selectedTarvi(Arena arena, string status)
     {
-        ShowLadder(arena, status);
+        ShowLadder(arena, players: New);
         Events.Broadcast(MessengerTerms.BOTTOM_BUTTONS, TarviKaRajaMainScreen);
         Events.Broadcast(MessengerTerms.SELECTED_TARVI_STATUS(arena), status);
     }
@@ -97,15 +101,15 @@ public sealed class TarviKaRajaUIHandler : Component
         }
 
         Events.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, "Hide");
-        ShowLadder(arena, Continue);
+        ShowLadder(arena, players: Continue);
         Events.Broadcast(MessengerTerms.UPDATE_TARVI_STATUS(arena), "");
     }
 
-    void ShowLadder(Arena arena, string status)
+    void ShowLadder(Arena arena, string players)
     {
         hideAllScreens();
         BackBtnHandler.MoveTo(TarviKaRajaMainScreen, from: TarviKaRajaModeScreen);
-        Events.Broadcast(MessengerTerms.SET_PLAYERS, status);
+        Events.Broadcast(MessengerTerms.SET_PLAYERS, players);
         Ladders[arena].Show();
     }
 
@@ -119,7 +123,7 @@ public sealed class TarviKaRajaUIHandler : Component
 
     void hideAllScreens()
     {
-        Team.TypeChoice.Hide();
+        Team.teamTypeSelectionScreen.Hide();
         foreach (var ladder in Ladders.Values)
             ladder.Hide();
     }

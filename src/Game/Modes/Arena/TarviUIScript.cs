@@ -1,11 +1,12 @@
 namespace TarviCricket.Game.Modes;
 
 /// <summary>The ladder screen of one arena: its fifteen opponents, how far the player has come, and the next match.</summary>
-public sealed class TarviUIScript(Arena arena) : Component
+public abstract class TarviUIScript(Arena arena) : Component
 {
-    public required IReadOnlyList<LadderRung> Rungs { get; init; }
+    public IReadOnlyList<LadderRung> Rungs { get; } =
+        [.. Enumerable.Range(0, arena.Matches).Select(match => new LadderRung(match, arena.Checkpoints.Contains(match)))];
 
-    public required NextMatchCard NextMatch { get; init; }
+    public required NextMatchPanel NextMatch { get; init; }
 
     protected override void OnEnable()
     {
@@ -18,24 +19,40 @@ public sealed class TarviUIScript(Arena arena) : Component
     {
         if (status == TarviKaRajaUIHandler.New)
             newGameClicked();
+        else
+            loadGame();
         unlockLockSprites();
     }
 
     void newGameClicked()
     {
-        arena.MatchStatus = ["unlocked", .. Enumerable.Repeat("locked", Arena.LadderLength - 1)];
-
-        // Each arena has its own part of the pool, so no team is met on two ladders.
-        arena.Opponents = NameConfiguration.TeamsFromPool(arena.Number % Arena.All.Count * Arena.LadderLength, Arena.LadderLength);
-        (arena.MatchNumber, arena.OpponentMatchNumber) = (0, 0);
+        startSetup();
+        setupTeams();
     }
+
+    void startSetup() => arena.MatchStatus = ["unlocked", .. Enumerable.Repeat("locked", Arena.LadderLength - 1)];
+
+    /// <summary>Each arena has its own part of the pool, so no team is met on two ladders.</summary>
+    void setupTeams() =>
+        arena.Opponents = NameConfiguration.TeamsFromPool(arena.Number % Arena.All.Count * Arena.LadderLength, Arena.LadderLength);
+
+    void loadGame() => GameConstants.currentTeamType =
+        Enum.GetValues<TeamTypeEnum>().FirstOrDefault(type => type.Stored == arena.TeamType, GameConstants.currentTeamType);
 
     void unlockLockSprites()
     {
-        var (opponents, statuses) = (arena.Opponents, arena.MatchStatus);
-        MatchConstants.currentOpponentTeam = opponents.ElementAtOr(arena.MatchNumber, "");
-        NextMatch.Show(arena.MatchNumber, MatchConstants.currentOpponentTeam, OpponentTargetManager.getOpponentScore());
+        var (opponents, statuses, next) = (arena.Opponents, arena.MatchStatus, arena.MatchNumber);
+        MatchConstants.currentOpponentTeam = opponents.ElementAtOr(next, "");
+        var captain = Looks.Opponents[next % Looks.Opponents.Count];
+        NextMatch.Announce($"Match {next + 1} of {Arena.LadderLength}", Side.TeamName, MatchConstants.currentOpponentTeam, captain);
+        NextMatch.SetTerms(OpponentTargetManager.getOpponentScore(), GameConstants.currentTeamType, prizeText: "twice your stake");
         foreach (var (match, rung) in Rungs.Index())
             rung.Show(opponents.ElementAtOr(match, ""), statuses.ElementAtOr(match, ""));
     }
 }
+
+public sealed class Tarvi1UIScript() : TarviUIScript(Arena.Numbered(1));
+
+public sealed class Tarvi2UIScript() : TarviUIScript(Arena.Numbered(2));
+
+public sealed class Tarvi3UIScript() : TarviUIScript(Arena.Numbered(3));

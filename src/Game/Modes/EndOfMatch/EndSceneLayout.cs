@@ -4,8 +4,6 @@ static class EndSceneLayout
 {
     const float TrophySize = 270;
 
-    static bool IsTourney => GameConstants.currentParentMode == GameModes.TournamentMode;
-
     public static Node Build()
     {
         var (settings, scoreboard) = (PauseLayout.Settings().Hidden(), new ScoreboardPanel().Hidden());
@@ -76,9 +74,9 @@ static class EndSceneLayout
 
     static void OfferWaysOnFromWin(EndScreenUIScript result)
     {
-        var onward = new PrimaryButton(IsTourney ? "On to the fixtures" : "Up the ladder", "icons/next")
+        var onward = new PrimaryButton(GameConstants.IsTourney ? "On to the fixtures" : "Up the ladder", "icons/next")
             .Calls(result.tournamentContinueButton);
-        if (IsTourney)
+        if (GameConstants.IsTourney)
             result.tournamentModeWinScreen.Offer(onward, onward, TourneyList().Calls(result.tourneyWinContinue));
         else
             result.tournamentModeWinScreen.Offer(onward);
@@ -91,7 +89,7 @@ static class EndSceneLayout
             : "Next fixture";
         var onward = new SecondaryButton(label, "icons/next").Calls(result.tournamentLoseContinueButton);
         var list = TourneyList().Calls(result.tourneyLoseLS);
-        if (IsTourney)
+        if (GameConstants.IsTourney)
             result.tournamentModeLoseScreen.Offer(list, rematch, new Row(list.Growing(), onward.Growing()));
         else
             result.tournamentModeLoseScreen.Offer(onward, rematch, onward);

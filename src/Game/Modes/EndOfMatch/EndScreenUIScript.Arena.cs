@@ -33,6 +33,8 @@ public sealed partial class EndScreenUIScript
         arena.StandAt(arena.CheckpointFor(arena.MatchNumber));
     }
 
+    static void tarviKaRajaResetFunction() => Stage.Load(SceneNames.Menu);
+
     static void RemindOfChallenger(string team)
     {
         Device.Notifications.Cancel(MatchConstants.tarvikaRajaNotification);

@@ -27,11 +27,9 @@ public sealed partial class EndScreenUIScript : Component
 
     public required Label txtCupText { get; init; }
 
-    static bool IsTourney => GameConstants.currentParentMode == GameModes.TournamentMode;
-
     public void tourneyWinContinue()
     {
-        if (IsTourney)
+        if (GameConstants.IsTourney)
             LeaveForTourneyList();
         else
             tournamentContinueButton();
@@ -59,7 +57,7 @@ public sealed partial class EndScreenUIScript : Component
     /// <summary>Accepts the loss: only now does the tourney move on, or the ladder fall back.</summary>
     public void tournamentLoseContinueButton()
     {
-        if (!IsTourney)
+        if (!GameConstants.IsTourney)
             tarviKaRajaLoseFunction();
         else if (Cup.Current is null)
             tournamentModeLoseFunction();
@@ -69,16 +67,20 @@ public sealed partial class EndScreenUIScript : Component
     /// <summary>Leaves a lost fixture open to be played again. A ladder allows no such thing.</summary>
     public void tourneyLoseLS()
     {
-        if (IsTourney)
+        if (GameConstants.IsTourney)
+        {
             LeaveForTourneyList();
-        else
-            tournamentLoseContinueButton();
+            return;
+        }
+
+        tarviKaRajaLoseFunction();
+        tarviKaRajaResetFunction();
     }
 
     protected override void OnCreate()
     {
         AdMaker.ToggleBanner(true);
-        AdMaker.ShowInterstitial();
+        CallInterstitial();
     }
 
     protected override void OnStart()
@@ -116,6 +118,8 @@ public sealed partial class EndScreenUIScript : Component
         checkifAllWon();
         Events.Broadcast(MessengerTerms.SHOW_ACHIEVEMENTS, "show");
     }
+
+    static void CallInterstitial() => AdMaker.ShowInterstitial();
 
     static void checkifAllWon()
     {

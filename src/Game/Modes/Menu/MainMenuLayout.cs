@@ -8,7 +8,14 @@ static class MainMenuLayout
     {
         var modes = new SelectModeUIHandler
         {
-            Menu = menu,
+            mainMenuScreen = menu.Main,
+            mode1Screen = menu.ArcadeHub,
+            mode2Screen = menu.TourneyHub,
+            mode3Screen = menu.ArenaHub,
+            careerScreen = menu.Career,
+            spinWheelObject = menu.SpinWheel,
+            DR = menu.DailyRewards,
+            Launcher = menu.Launcher,
             signInBtn = new SecondaryButton("Sign in", "icons/medal"),
             signInMessage = new Chip(new Caption("Sign in to keep your\nscores and badges")).At(Anchor.TopLeft, Spacing.Edge, 90),
             spinWheelText = new Label("", new(18, Palette.White)),

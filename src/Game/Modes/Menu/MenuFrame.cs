@@ -10,7 +10,7 @@ public sealed class MenuFrame : Layer
     {
         var loading = new Spinner().Hidden();
         Launcher = new MatchLauncher { loadingScreen = loading };
-        switchboard.Register("teamscreen", Team.Profile);
+        switchboard.Register("teamscreen", Team.profileScreen);
         Modes = MainMenuLayout.AddTo(this);
 
         this.Holding(new StreetBackdrop(), Main, ArcadeHub, TourneyHub, ArenaHub, Screens, Team, Career, SpinWheel, Wallet);

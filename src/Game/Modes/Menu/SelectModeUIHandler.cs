@@ -15,7 +15,23 @@ public sealed class SelectModeUIHandler : Component
 
     int? spinsShown;
 
-    public required MenuFrame Menu { get; init; }
+    public required Node mainMenuScreen { get; init; }
+
+    /// <summary>The arcade, the tourney list and the arenas.</summary>
+    public required Node mode1Screen { get; init; }
+
+    public required Node mode2Screen { get; init; }
+
+    public required Node mode3Screen { get; init; }
+
+    public required Node careerScreen { get; init; }
+
+    public required Node spinWheelObject { get; init; }
+
+    /// <summary>The daily rewards panel.</summary>
+    public required Node DR { get; init; }
+
+    public required MatchLauncher Launcher { get; init; }
 
     public required TextButton signInBtn { get; init; }
 
@@ -49,7 +65,7 @@ public sealed class SelectModeUIHandler : Component
     {
         if (!GameConstants.ShowArcadeScreen)
             GAHelper.LogEvent("Select Arcade", "Tapped");
-        OpenMode(Menu.ArcadeHub, ArcadeModeScreen, GameModes.ArcadeMode);
+        OpenMode(mode1Screen, ArcadeModeScreen, GameModes.ArcadeMode);
     }
 
     public void loadMode2()
@@ -57,47 +73,47 @@ public sealed class SelectModeUIHandler : Component
         if (!GameConstants.ShowTourneyScreen)
             GAHelper.LogEvent("Select Tournament", "Tapped");
         ScrollSnapRect2.lastPageUsed = GameConstants.CurrentTourneyIndex / TourneysPerPage;
-        OpenMode(Menu.TourneyHub, TournamentModeSreen, GameModes.TournamentMode);
+        OpenMode(mode2Screen, TournamentModeSreen, GameModes.TournamentMode);
     }
 
     public void loadMode3()
     {
         GAHelper.LogEvent("Select Tarvi Ka Raja", "Tapped");
-        OpenMode(Menu.ArenaHub, TarviKaRajaModeScreen, GameModes.TarviKaRajaMode);
+        OpenMode(mode3Screen, TarviKaRajaModeScreen, GameModes.TarviKaRajaMode);
     }
 
     public void showSelectModeMenu()
     {
         hideAllScreens();
-        Menu.Main.Show();
+        mainMenuScreen.Show();
     }
 
     public void showProfileScreen()
     {
         BackBtnHandler.MoveTo(CareerScreen, from: SelectModeScreen);
         GAHelper.LogEvent("Player Profile", "Tapped");
-        Menu.Main.Hide();
-        Menu.Career.Show();
+        mainMenuScreen.Hide();
+        careerScreen.Show();
     }
 
     public void spinWheel()
     {
-        Menu.Main.Hide();
+        mainMenuScreen.Hide();
         GAHelper.LogEvent("Select Spin Wheel", "Tapped");
-        Menu.SpinWheel.Show();
+        spinWheelObject.Show();
     }
 
     public void spinWheelSkip()
     {
         GAHelper.LogEvent("Spin - Skip", "Tapped");
-        Menu.SpinWheel.Hide();
-        Menu.Main.Show();
+        spinWheelObject.Hide();
+        showSelectModeMenu();
     }
 
     public void showTutorial()
     {
         GAHelper.LogEvent("How to Play", "Play");
-        Menu.Launcher.StartTutorialGame();
+        Launcher.StartTutorialGame();
     }
 
     protected override void OnCreate()
@@ -142,7 +158,7 @@ public sealed class SelectModeUIHandler : Component
 
     protected override void OnUpdate()
     {
-        signInBtn.Label.Text = Device.GameServices.IsSignedIn ? "Badges" : "Sign in";
+        signInBtn.Label.Text = Device.GameServices.IsSignedIn ? "Achievements" : "Sign in";
         if (spinsShown != GameConstants.SpinCount)
             spinWheelText.Text = $"{spinsShown = GameConstants.SpinCount}";
     }
@@ -165,7 +181,7 @@ public sealed class SelectModeUIHandler : Component
         else if (age.Days >= 1 && !isDailyRewardsShown && PermissionScript.HasAskedForPermission)
         {
             isDailyRewardsShown = true;
-            Menu.DailyRewards.Show();
+            DR.Show();
         }
     }
 
@@ -203,7 +219,7 @@ public sealed class SelectModeUIHandler : Component
 
     void hideAllScreens()
     {
-        foreach (var screen in (Node[])[Menu.Main, Menu.ArcadeHub, Menu.TourneyHub, Menu.ArenaHub])
+        foreach (var screen in (Node[])[mainMenuScreen, mode1Screen, mode2Screen, mode3Screen])
             screen.Hide();
     }
 }

@@ -4,7 +4,6 @@ namespace TarviCricket.Game.Modes;
 static class TourneyLayout
 {
     const float PageWidth = 1100, PageHeight = 470;
-    const float BoardWidth = 1240, BoardHeight = 586;
 
     public static void AddTo(MenuFrame menu)
     {
@@ -60,8 +59,7 @@ static class TourneyLayout
             new Well(script.Trophy.At(Anchor.Bottom), script.fixturesTabContent, script.pointsTabContent).Growing())
         { Anchor = Anchor.Fill })
         { Padding = Spacing.Normal };
-        return screen.Showing(new Row(tables.Growing(), script.NextMatch).Sized(BoardWidth, BoardHeight))
-            .With(new TourneyScript(), script);
+        return screen.Showing(script.NextMatch.Beside(tables)).With(new TourneyScript(), script);
     }
 
     static Popup UnlockPopup()

@@ -22,6 +22,14 @@ public static class TourneyRun
         GameConstants.PersistTourneyProgress();
     }
 
+    /// <summary>Clears the run away without an outcome.</summary>
+    public static void Abandon()
+    {
+        GameConstants.ReloadCurrentTourney();
+        GameConstants.CurrentTourney.status = TourneyStatus.Unlocked;
+        GameConstants.PersistTourneyProgress();
+    }
+
     public static void ReturnToList()
     {
         BackBtnHandler.currentScreen = ScreensEnum.SelectModeScreen;

@@ -47,13 +47,18 @@ public sealed class ModesUnlockScript : Component
     /// <summary>Unlocks a cup and opens it, or unlocks an arena for its caller to open.</summary>
     public static void unlockCups(int num)
     {
-        var mode = Locks.ElementAtOrDefault(num - 1).Mode;
-        mode?.Unlock();
+        if (Locks.ElementAtOrDefault(num - 1).Mode is not { } mode)
+            return;
+
+        mode.Unlock();
         HidePopups();
         if (mode is not Cup cup)
             return;
 
-        tournamentUIHandler.tournamentLoad(cup.Number);
+        var hub = tournamentUIHandler;
+        Action[] entries =
+            [hub.tournament1Load, hub.tournament2Load, hub.tournament3Load, hub.tournament4Load, hub.tournament5Load, hub.tournament6Load];
+        entries[cup.Number - 1]();
         TournamentModeUIHandler.tournamentLoadforGA(cup.Number);
     }
 

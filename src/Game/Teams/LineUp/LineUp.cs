@@ -34,7 +34,7 @@ public static class LineUp
     public static Batter[] Fresh => [.. Side.Members.Select(member => new Batter(member, Side.NameOf(member)))];
 
     /// <summary>Where the current mode keeps its line-up. All tourneys share the first cup's.</summary>
-    static Series? Keeper => GameConstants.currentParentMode == GameModes.TournamentMode ? Cup.Numbered(1) : Series.OfCurrentMode;
+    static Series? Keeper => GameConstants.IsTourney ? Cup.Numbered(1) : Series.OfCurrentMode;
 
     public static void LoadTeamNames()
     {

@@ -14,7 +14,7 @@ public sealed class PlayerSelectionScript : Component
     public void SetPlayers(string _ = "")
     {
         Log.Write("SET PLAYERS");
-        if (GameConstants.currentParentMode != GameModes.TournamentMode && Series.OfCurrentMode is { } series)
+        if (!GameConstants.IsTourney && Series.OfCurrentMode is { } series)
         {
             foreach (var member in Side.Members)
                 MatchConstants.SetPlayerName(member + 1, MatchConstants.PlayerName(member + 1, series.NameSuffix));

@@ -8,23 +8,23 @@ public sealed class TeamScreens : Layer
 
     public TeamScreens()
     {
-        Selection = Attach(new PlayerSelectionScript { Slots = [.. Side.Members.Select(slot => new BatterCard(slot))] });
-        ManageTeam = LineUpLayout.ManageTeam(Selection);
-        TypeChoice = Add(new MenuScreen("Pick your side").Showing(new Row(fiveOvers, sixOvers) { Gap = 32 }).Hidden());
-        Teammates = Add(LineUpLayout.Teammates(ManageTeam).Hidden());
-        Add(ManageTeam.manageTeamScreen.Hidden());
-        Profile = Add(ProfileLayout.Build().Hidden());
+        playerSelectionScript = Attach(new PlayerSelectionScript { Slots = [.. Side.Members.Select(slot => new BatterCard(slot))] });
+        tournamentui = LineUpLayout.ManageTeam(playerSelectionScript);
+        teamTypeSelectionScreen = Add(new MenuScreen("Pick your side").Hidden()).Showing(new Row(fiveOvers, sixOvers) { Gap = 32 });
+        teamNamesScreen = Add(LineUpLayout.Teammates(tournamentui).Hidden());
+        Add(tournamentui.manageTeamScreen.Hidden());
+        profileScreen = Add(ProfileLayout.Build().Hidden());
     }
 
-    public PlayerSelectionScript Selection { get; }
+    public PlayerSelectionScript playerSelectionScript { get; }
 
-    public TournamentUIScript ManageTeam { get; }
+    public TournamentUIScript tournamentui { get; }
 
-    public Node TypeChoice { get; }
+    public Node teamTypeSelectionScreen { get; }
 
-    public Node Teammates { get; }
+    public Node teamNamesScreen { get; }
 
-    public Node Profile { get; }
+    public Node profileScreen { get; }
 
     /// <summary>Every hub hears each choice, and acts only in its own parent mode.</summary>
     public void OnTypeChosen(Action teamType1Selected, Action teamType2Selected)
@@ -40,11 +40,11 @@ public sealed class TeamScreens : Layer
             return;
 
         Events.Broadcast(MessengerTerms.BOTTOM_BUTTONS, ScreensEnum.PlayerNameScreen);
-        Profile.Show();
+        profileScreen.Show();
     }
 
     /// <summary>For the screen that a match is started from.</summary>
-    public Button LineUpButton() => new SecondaryButton("Line-up", "icons/swap").Calls(ManageTeam.showManageTeamScreen);
+    public Button LineUpButton() => new SecondaryButton("Line-up", "icons/swap").Calls(tournamentui.showManageTeamScreen);
 
     public static Button UmpireButton() => new SecondaryButton("Umpire", "icons/umpire").Calls(TournamentUIScript.showUmpirePopup);
 

@@ -15,7 +15,7 @@ public sealed class TournamentUIScript
 
     public static void FixturesShown()
     {
-        if (GameConstants.currentParentMode == GameModes.TournamentMode)
+        if (GameConstants.IsTourney)
             BackBtnHandler.MoveTo(ScreensEnum.TournamentMainScreen, from: ScreensEnum.ManageTeamScreen);
     }
 

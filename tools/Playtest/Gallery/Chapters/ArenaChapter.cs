@@ -16,7 +16,7 @@ sealed class ArenaChapter : IGalleryChapter
         game.Tap("playGame");
         gallery.Screen("stake-no-coins");
         StoreConstants.coinBalance = 25;
-        game.Tap("selectedBet(2)");
+        game.ChooseStake(2);
         gallery.Screen("stake", settleSeconds: 1.2);
 
         game.ReachMainMenu();

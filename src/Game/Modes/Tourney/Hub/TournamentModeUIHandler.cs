@@ -17,8 +17,6 @@ public sealed class TournamentModeUIHandler : Component
 
     static TournamentInfo currentTourney => GameConstants.CurrentTourney;
 
-    static bool IsInCharge => GameConstants.currentParentMode == GameModes.TournamentMode;
-
     public static void tournamentLoadforGA(int n) => GAHelper.LogEvent($"Select {GameConstants.tournaMents[n].name}", "Tapped");
 
     public void tourneyLoad(int index)
@@ -35,15 +33,17 @@ public sealed class TournamentModeUIHandler : Component
         Open(ModesEnum.NewTourney1 + index, "tourney", isInProgress: currentTourney.status == TourneyStatus.OnGoing);
     }
 
-    /// <summary>The way into cup 1 to 6.</summary>
-    public void tournamentLoad(int number)
-    {
-        var cup = Cup.Numbered(number);
-        if (cup.IsUnlocked)
-            Open(cup.Mode, cup.Id, isInProgress: cup.CurrentStatus != 0);
-        else
-            PopUpVisibilityHandler.Show($"{cup.Id}unlock", PopUpVisibilityHandler.Unlock);
-    }
+    public void tournament1Load() => Open(Cup.Numbered(1));
+
+    public void tournament2Load() => Open(Cup.Numbered(2));
+
+    public void tournament3Load() => Open(Cup.Numbered(3));
+
+    public void tournament4Load() => Open(Cup.Numbered(4));
+
+    public void tournament5Load() => Open(Cup.Numbered(5));
+
+    public void tournament6Load() => Open(Cup.Numbered(6));
 
     public void teamType1Selected() => BeginWith(TeamTypeEnum.Type1);
 
@@ -57,6 +57,14 @@ public sealed class TournamentModeUIHandler : Component
         Listen(CONTINUE_NEW_GAME_TOURNAMENT, (action, _) => continueNewHandler(action));
         Listen(HIDE_TOURNAMENT_SCREENS, _ => hideAllScreens());
         Listen(BACK, onBack);
+    }
+
+    void Open(Cup cup)
+    {
+        if (cup.IsUnlocked)
+            Open(cup.Mode, cup.Id, isInProgress: cup.CurrentStatus != 0);
+        else
+            PopUpVisibilityHandler.Show($"{cup.Id}unlock", PopUpVisibilityHandler.Unlock);
     }
 
     void Open(ModesEnum mode, string popupName, bool isInProgress)
@@ -89,7 +97,7 @@ public sealed class TournamentModeUIHandler : Component
         else if (action == TournamentNewContinueHandler.NewGame)
         {
             GAHelper.LogEvent("Progress Popup", currentTourney.name, "New Game", 1);
-            TourneyRun.End(TourneyStatus.Unlocked);
+            TourneyRun.Abandon();
             tourneyLoad(currentTourney.index);
         }
     }
@@ -111,13 +119,13 @@ public sealed class TournamentModeUIHandler : Component
 
     void BeginWith(TeamTypeEnum type)
     {
-        if (!IsInCharge)
+        if (!GameConstants.IsTourney)
             return;
 
         GAHelper.LogEvent($"TM: Select {type.Overs} Overs", currentTourney.name);
         GameConstants.currentTeamType = type;
         ContactUmpireConstants.isUmpireHired = false;
-        Team.Selection.RefreshPlayers2Array();
+        Team.playerSelectionScript.RefreshPlayers2Array();
         if (Cup.Current is { } cup)
         {
             SelectCup(cup, New);
@@ -142,7 +150,7 @@ public sealed class TournamentModeUIHandler : Component
 
     void LoadCurrentTourney()
     {
-        if (!IsInCharge)
+        if (!GameConstants.IsTourney)
             return;
 
         Reopen(tourneyScreen, players: Continue);
@@ -151,7 +159,7 @@ public sealed class TournamentModeUIHandler : Component
 
     void loadThisTournament(string screenName)
     {
-        if (!IsInCharge || CupScreens.Keys.FirstOrDefault(cup => screenName == $"{cup.Id}screen") is not { } chosen)
+        if (!GameConstants.IsTourney || CupScreens.Keys.FirstOrDefault(cup => screenName == $"{cup.Id}screen") is not { } chosen)
             return;
 
         Reopen(CupScreens[chosen], players: Continue);
@@ -170,7 +178,7 @@ public sealed class TournamentModeUIHandler : Component
     {
         if (BackBtnHandler.currentScreen == ManageTeamScreen)
         {
-            Team.ManageTeam.HideManageScreen();
+            Team.tournamentui.HideManageScreen();
             ShowTeammates();
         }
         else if (BackBtnHandler.currentScreen == TeammatesScreen)
@@ -183,18 +191,19 @@ public sealed class TournamentModeUIHandler : Component
     void ShowTeammates()
     {
         BackBtnHandler.MoveTo(TeammatesScreen, from: TeamTypeSelectionScreen);
-        Team.Teammates.Show();
+        Team.teamNamesScreen.Show();
     }
 
     void showTeamTypeSelection()
     {
         BackBtnHandler.MoveTo(TeamTypeSelectionScreen, from: TournamentModeSreen);
-        Team.TypeChoice.Show();
+        Team.teamTypeSelectionScreen.Show();
     }
 
     void hideAllScreens()
     {
-        foreach (var screen in (Node[])[Team.Profile, Team.TypeChoice, Team.Teammates, tourneyScreen, .. CupScreens.Values])
+        Node[] screens = [Team.profileScreen, Team.teamTypeSelectionScreen, Team.teamNamesScreen, tourneyScreen, .. CupScreens.Values];
+        foreach (var screen in screens)
             screen.Hide();
     }
 }

@@ -5,7 +5,8 @@ public class TournamentScript : Component
 {
     public required MatchLauncher Launcher { get; init; }
 
-    public static int Target => Cup.Current is null ? GameConstants.CurrentTourney.CurrentFixture.target : OpponentTargetManager.OPPONENT_TARGET;
+    public static int Target =>
+        Cup.Current is null ? GameConstants.CurrentTourney.CurrentFixture.target : OpponentTargetManager.OPPONENT_TARGET;
 
     public void playGame()
     {

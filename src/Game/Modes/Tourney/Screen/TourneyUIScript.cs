@@ -28,9 +28,18 @@ public sealed class TourneyUIScript : Component
 
     protected override void OnEnable()
     {
-        Listen(MessengerTerms.SELECTED_TOURNEY_STATUS, _ => startSetup());
+        Listen(MessengerTerms.SELECTED_TOURNEY_STATUS, tournamentStartHandler);
         Listen(MessengerTerms.UPDATE_TOURNEY_UI, startSetup);
         Listen(MessengerTerms.HIRE_UMPIRE_USED, _ => ShowNextMatch());
+    }
+
+    static void loadGame() => GameConstants.currentTeamType = currentTourney.teamType;
+
+    void tournamentStartHandler(string status)
+    {
+        startSetup();
+        if (status != TournamentModeUIHandler.New)
+            loadGame();
     }
 
     void startSetup()

@@ -4,6 +4,7 @@ namespace TarviCricket.Game.Modes;
 public sealed class NextMatchPanel : Panel
 {
     const float SideWidth = 160, CaptainHeight = 170;
+    const float BoardWidth = 1240, BoardHeight = 586;
 
     readonly Heading heading = new();
     readonly NameLabel nextMatchPlayerTeamText = new("", new(20, Palette.White));
@@ -28,6 +29,9 @@ public sealed class NextMatchPanel : Panel
         { Gap = 12, Anchor = Anchor.Fill });
     }
 
+    /// <summary>Fills a menu screen with the competition's own board on the left and this panel on the right.</summary>
+    public Row Beside(Widget board) => new Row(board.Growing(), this).Sized(BoardWidth, BoardHeight);
+
     public void Announce(TournamentInfo tourney)
     {
         var fixture = tourney.CurrentFixture;
@@ -41,14 +45,19 @@ public sealed class NextMatchPanel : Panel
         SetTerms(fixture.target, tourney.teamType, fixture.winRewardCoins);
     }
 
-    public void Announce(string title, string playerTeam, string opponentTeam, Look opponentCaptain) =>
-        (heading.Text, nextMatchPlayerTeamText.Text, nextMatchOpponentTeamText.Text, rival.Look) = (title, playerTeam, opponentTeam, opponentCaptain);
+    public void Announce(string title, string playerTeam, string opponentTeam, Look opponentCaptain)
+    {
+        (heading.Text, rival.Look) = (title, opponentCaptain);
+        (nextMatchPlayerTeamText.Text, nextMatchOpponentTeamText.Text) = (playerTeam, opponentTeam);
+    }
 
-    public void SetTerms(int target, TeamTypeEnum side, int winCoins)
+    public void SetTerms(int target, TeamTypeEnum side, int winCoins) => SetTerms(target, side, $"{winCoins}");
+
+    public void SetTerms(int target, TeamTypeEnum side, string prizeText)
     {
         targetScoreText.Text = $"Target : {target}";
         rules.Text = $"{side.Overs} overs · {side.Wickets} wickets";
-        prize.Text = $"{winCoins}";
+        prize.Text = prizeText;
         if (ContactUmpireConstants.isUmpireHired)
             rules.Text += " · umpire hired";
     }
