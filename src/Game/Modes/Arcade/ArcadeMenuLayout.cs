@@ -49,21 +49,9 @@ static class ArcadeMenuLayout
     static Card Rule(string icon, Label text) =>
         new(new Row(new Image(icon, 34), text)) { Anchor = Anchor.FillWidth, Padding = Spacing.Tight };
 
-    /// <summary>A fan of arrows around the batsman's hand, each with the shot that a swipe that way plays.</summary>
-    static Well HowToBat() => new(new Column(
+    static Column HowToBat() => new(
         new Heading("How to bat"),
-        new Row(Swipe("On drive", -135), Swipe("Straight drive", -90, lift: 30), Swipe("Cover drive", -45)) { Gap = 0 },
-        new Row(Swipe("Hook", 180), new Image("tutorial/hand", 166, 84).With(new Bob(height: 5, seconds: 1.4f)), Swipe("Square cut", 0)),
-        new Paragraph("As the ball arrives, swipe or drag the mouse the way you want to hit it. Tap to defend."))
-    { Gap = 14, Anchor = Anchor.FillWidth })
-    { Width = 560, Anchor = Anchor.FillHeight, Padding = Spacing.Normal };
-
-    static Column Swipe(string shot, float degrees, float lift = 0) =>
-        new(new Label(shot, new(20, Palette.Marigold)), new Image("icons/next", 54) { Rotation = degrees })
-        {
-            Gap = 4,
-            Width = 150,
-            Anchor = Anchor.Bottom,
-            Margin = new(0, 0, 0, lift),
-        };
+        new SwipeChart(),
+        new Label("As the ball arrives, swipe or drag the mouse the way\nyou want to hit it. Tap to defend.", TextStyles.Body))
+    { Gap = Spacing.Tight };
 }

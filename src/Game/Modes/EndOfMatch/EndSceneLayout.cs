@@ -74,7 +74,7 @@ static class EndSceneLayout
 
     static void OfferWaysOnFromWin(EndScreenUIScript result)
     {
-        var onward = new PrimaryButton(GameConstants.IsTourney ? "On to the fixtures" : "Up the ladder", "icons/next")
+        var onward = new PrimaryButton(GameConstants.IsTourney ? "To the fixtures" : "Up the ladder", "icons/next")
             .Calls(result.tournamentContinueButton);
         if (GameConstants.IsTourney)
             result.tournamentModeWinScreen.Offer(onward, onward, TourneyList().Calls(result.tourneyWinContinue));
@@ -85,7 +85,7 @@ static class EndSceneLayout
     static void OfferWaysOnFromLoss(EndScreenUIScript result, Button rematch)
     {
         var label = Arena.Current is { } arena ? $"Back to match {arena.CheckpointFor(arena.MatchNumber) + 1} of the ladder"
-            : GameConstants.CurrentTourney.IsAtFinal ? "Fixtures"
+            : GameConstants.CurrentTourney.IsAtFinal ? "To the fixtures"
             : "Next fixture";
         var onward = new SecondaryButton(label, "icons/next").Calls(result.tournamentLoseContinueButton);
         var list = TourneyList().Calls(result.tourneyLoseLS);

@@ -17,7 +17,8 @@ static class MainMenuLayout
             DR = menu.DailyRewards,
             Launcher = menu.Launcher,
             signInBtn = new SecondaryButton("Sign in", "icons/medal"),
-            signInMessage = new Chip(new Caption("Sign in to keep your\nscores and badges")).At(Anchor.TopLeft, Spacing.Edge, 90),
+            signInMessage = new Chip(new Caption("Sign in to keep your\nscores and achievements"))
+                .At(Anchor.TopLeft, Spacing.Edge, 90),
             spinWheelText = new Label("", new(18, Palette.White)),
             btnMoreGames = Tile("More games", "icons/more-games"),
             ChallengesButton = Tile("Challenges", "icons/challenge"),
@@ -31,7 +32,7 @@ static class MainMenuLayout
                 new Image(IntroLayout.Logo, 320, 170).With(new Bob(height: 3, seconds: 3)),
                 new Row(
                     Mode("arcade", "Arcade", "Jump in and hit out", Palette.Teal).Calls(modes.loadMode1),
-                    Mode("tourney", "Tournaments", "Fifteen trophies to win", Palette.Blue).Calls(modes.loadMode2),
+                    Mode("tourney", "Tourneys", "Fifteen trophies to win", Palette.Blue).Calls(modes.loadMode2),
                     Mode("arena", "Tarvi Ka Raja", "Stake coins, rule the streets", Palette.Red).Calls(modes.loadMode3))
                 { Gap = Spacing.Wide },
                 new Row(
@@ -65,5 +66,5 @@ static class MainMenuLayout
         new Box(count) { Fill = Palette.Red, Border = Palette.Ink, BorderWidth = 3, Radius = 16, Height = 32, Padding = new Insets(10, 0) }
             .At(Anchor.TopRight, -14);
 
-    static TextButton Link(string text) => new(text, null, Palette.Panel, TextStyles.Caption, height: 34) { Width = 96, Radius = 12 };
+    static TextButton Link(string text) => new(text, null, Palette.Panel, TextStyles.Caption, height: 38) { Width = 96, Radius = 12 };
 }

@@ -11,7 +11,7 @@ static class TourneyLayout
         var hub = new TournamentModeUIHandler { Team = menu.Team, tourneyScreen = TourneyScreen(launcher, menu.Team).Hidden() };
         menu.Team.OnTypeChosen(hub.teamType1Selected, hub.teamType2Selected);
 
-        menu.TourneyHub.Add(new MenuScreen("Tournaments").Showing(TourneyList(hub)));
+        menu.TourneyHub.Add(new MenuScreen("Tourneys").Showing(TourneyList(hub)));
         menu.Screens.Holding(hub.tourneyScreen).With(hub, launcher, Knockout(menu));
         menu.AddPopup("tourneyunlock", UnlockPopup());
         menu.AddPopup("tourneynewcontinue", ContinuePopup());
@@ -70,7 +70,7 @@ static class TourneyLayout
             txtTourneyTitle = popup.Title,
             txtUnlockCost = new Figure(),
             FormatText = new Paragraph(),
-            tourneyCup = new Showpiece("", 190) { Margin = new Insets(0, Spacing.Wide) },
+            tourneyCup = new Showpiece("", 180) { Margin = new Insets(0, 40, 0, 30) },
         };
         popup.AddCloseButton().Calls("close", BackBtnHandler.StepBack);
         return popup.With(offer).Showing(

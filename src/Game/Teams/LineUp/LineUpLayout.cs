@@ -19,7 +19,7 @@ static class LineUpLayout
             card.Input.EditingEnded += () => teammates.FinishEditing(friend);
         }
 
-        var onwards = new PrimaryButton("Set the batting order", "icons/next").Calls(teammates.SkipAction);
+        var onwards = new PrimaryButton("To the line-up", "icons/next").Calls(teammates.SkipAction);
         return new MenuScreen("Your teammates")
             .Showing(Board("Name them after your own friends, or keep them as they are.", teammates.Cards, onwards))
             .With(teammates);
@@ -45,8 +45,8 @@ static class LineUpLayout
 
         onwards.Calls(TournamentUIScript.FixturesShown).Calls(lineUp.HideManageScreen);
         done.Calls(lineUp.HideManageScreen);
-        lineUp.manageTeamScreen.Add(new MenuScreen("Batting order", lineUp.Back)
-            .Showing(Board("Tap two batters to swap their places.", selection.Slots, new Widget(onwards, done))));
+        lineUp.manageTeamScreen.Add(new MenuScreen("Line-up", lineUp.Back)
+            .Showing(Board("Tap two batters to swap their places in the batting order.", selection.Slots, new Widget(onwards, done))));
         return lineUp;
     }
 

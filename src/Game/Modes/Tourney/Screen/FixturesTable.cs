@@ -6,6 +6,8 @@ public sealed class FixturesTable : Column
     /// <summary>Leaves the two results before the next fixture in sight.</summary>
     const float RoomAboveNext = 98;
 
+    const float WinnerGap = 6;
+
     static readonly TextStyle Text = new(18, Palette.White), Aside = new(16, Palette.Cream);
 
     public FixturesTable() => (Gap, Anchor) = (0, Anchor.Fill);
@@ -16,7 +18,8 @@ public sealed class FixturesTable : Column
         TableColumn[] columns =
         [
             new("#", 26), hasStages ? new("Stage", 96) : new("", 0),
-            new("", Align: Align.End), new("Match", 52), new("", Align: Align.Start), new("Winner"),
+            new("", Align: Align.End), new("Match", 52), new("", Align: Align.Start),
+            new("", WinnerGap), new("Winner", Align: Align.Start),
         ];
         var list = new ScrollList();
         var fixtures = tourney.stageFixtures.SelectMany((stage, at) => stage.Select(fixture => (fixture, tourney.stageNames[at])));
@@ -44,6 +47,7 @@ public sealed class FixturesTable : Column
         new NameLabel(fixture.team1Name ?? "", Text),
         new Label("vs", Text) { Colour = Palette.Yellow },
         new NameLabel(fixture.team2Name ?? "", Text),
+        new Widget(),
         fixture.winnerIndex == Fixture.Undecided
             ? new Label(TourneyRules.ToBeDecided, Aside)
             : new NameLabel(tourney.teams[fixture.winnerIndex].TeamName, Text)
