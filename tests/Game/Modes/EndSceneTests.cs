@@ -1,3 +1,5 @@
+using static TarviCricket.Game.Meta.AchievementsScript;
+
 namespace TarviCricket.Tests;
 
 public class EndSceneTests
@@ -64,7 +66,7 @@ public class EndSceneTests
             game.Tap("tournamentContinueButton");
 
         Assert.True(game.CanTap("loadTarvi2"));
-        Assert.True(AchievementsScript.isTarvi2CompletedAchieved.IsRaised);
+        Assert.True(isTarvi2CompletedAchieved.IsRaised);
         Assert.Equal((!isLast, 0), (arena.HasWon, arena.MatchNumber));
     }
 
@@ -120,6 +122,43 @@ public class EndSceneTests
         }
 
         Assert.Equal(askedAt, asked);
+    }
+
+    [Fact]
+    public void Winning_the_last_arena_after_all_other_modes_earns_the_achievement_for_them_all()
+    {
+        using var game = OnLadder(3, Arena.LadderLength - 2, out _);
+        AchievementFlag[] others =
+        [
+            isMaiKaLaalCompleted, isBaapKaAshirwadCompleted, isDushmanKiTarviCompleted, isTarvi1CompletedAchieved, isTarvi2CompletedAchieved,
+        ];
+        Array.ForEach(others, flag => flag.Raise());
+        game.FinishChase(isWin: true);
+        Assert.False(isWinAllModesAchieved.IsRaised);
+
+        game.ClearResult();
+        game.Tap("tournamentContinueButton");
+        game.StartLadderMatch();
+        game.FinishChase(isWin: true);
+        Assert.True(isWinAllModesAchieved.IsRaised);
+    }
+
+    [Fact]
+    public void Sharing_sends_the_whole_message_but_only_while_online()
+    {
+        using var game = new GameDriver();
+        game.StartArcadeFromMenu();
+        game.LoseMatch();
+        game.ClearResult();
+        game.SetNetwork(false);
+        game.Tap("shareWhatsapp");
+        Assert.True(game.Sees("Not Connected"));
+
+        game.SetNetwork(true);
+        game.Tap("ok", "shareWhatsapp");
+        var link = Assert.Single(game.OpenedLinks);
+        Assert.Equal(("whatsapp", "send"), (link.Scheme, link.Host));
+        Assert.Equal($"?text={Settings.Current.ShareText}", Uri.UnescapeDataString(link.Query));
     }
 
     /// <summary>A game in which that match (from 0) of an arena has just begun.</summary>
