@@ -16,7 +16,7 @@ public static class Invariants
     {
         if (Stage.SceneNames.CountBy(name => name).FirstOrDefault(scene => scene.Value > 1).Key is { } twin)
             return $"The scene {twin} is open twice";
-        if (Stage.Find<SelectModeUIHandler>()?.Menu is not { } menu)
+        if (Stage.Find<SelectModeUIHandler>()?.Node is not MenuFrame menu)
             return null;
 
         // The team's screens stand in front of the screen that they lead to, and a modal screen opens over any other.
