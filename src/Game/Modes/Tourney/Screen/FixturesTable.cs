@@ -18,7 +18,7 @@ public sealed class FixturesTable : Column
         TableColumn[] columns =
         [
             new("#", 26), hasStages ? new("Stage", 96) : new("", 0),
-            new("", Align: Align.End), new("Match", 52), new("", Align: Align.Start),
+            new("Team 1", Align: Align.End), new("", 26), new("Team 2", Align: Align.Start),
             new("", WinnerGap), new("Winner", Align: Align.Start),
         ];
         var list = new ScrollList();
