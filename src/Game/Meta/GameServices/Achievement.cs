@@ -30,7 +30,7 @@ public sealed record Achievement(AchievementFlag Flag, string Badge, string Titl
         new(isHireUmpireTenTimesAchieved, "umpire", "Umpire's Friend", "Hire the umpire 10 times"),
         new(isHit3SixesinRowAchieved, "three-sixes", "Six, Six, Six", "Hit three sixes in a row"),
         new(isHit3FoursinRowAchieved, "three-fours", "Four on Repeat", "Hit three fours in a row"),
-        new(isWinAllModesAchieved, "all-modes", "All-Rounder", "Win three cups and every arena") { NeedsACup = true },
+        new(isWinAllModesAchieved, "all-modes", "All-Rounder", "Win 3 cups and all 3 arenas") { NeedsACup = true },
         new(isDiwaliDhurandarCompleted, "cup-4", "Diwali Dhurandar", "Win the Diwali cup") { NeedsACup = true },
         new(isNavratriHeroesCompleted, "cup-5", "Navratri Heroes", "Win the Navratri cup") { NeedsACup = true },
         new(isGaneshSenaCompleted, "cup-6", "Ganesh Sena", "Win the Ganesh cup") { NeedsACup = true },

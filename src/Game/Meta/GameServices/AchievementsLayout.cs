@@ -4,6 +4,7 @@ static class AchievementsLayout
 {
     const int Columns = 3;
     const float LockedOpacity = 0.3f;
+    const string OutOfReach = "(cannot be earned here)";
 
     /// <summary>What has been earned comes first, then what can be.</summary>
     public static Popup Build(LocalProfile profile)
@@ -30,7 +31,7 @@ static class AchievementsLayout
                 new Image(isEarned ? "icons/check" : "icons/lock", 28).At(Anchor.TopRight, -4)),
             new Column(
                 new Strong(achievement.Title) { Colour = isEarned ? Palette.White : Palette.Lilac, Anchor = Anchor.Left },
-                new Caption(achievement.NeedsACup && !isEarned ? $"{achievement.Line} (cups are closed)" : achievement.Line)
+                new Caption(achievement.NeedsACup && !isEarned ? $"{achievement.Line}\n{OutOfReach}" : achievement.Line)
                 {
                     Colour = isEarned ? Palette.Cream : Palette.Lilac,
                     Wraps = true,

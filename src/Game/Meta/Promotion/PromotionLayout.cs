@@ -4,9 +4,9 @@ static class PromotionLayout
 {
     const float PictureWidth = 270;
     const float TileWidth = PictureWidth + 2 * Spacing.Tight;
-    const float TilesHeight = 204;
+    const float TilesHeight = PictureWidth * PromotionTile.Shape + 2 * Spacing.Tight;
 
-    /// <summary>The menu's links that come from the same entries as the three tiles, and the one from the entry with no tile.</summary>
+    /// <summary>The menu's links to the games of the three tiles, and its link to a fourth that has no tile.</summary>
     static readonly IReadOnlyList<int> LinksOfTiles = [3, 4, 2];
     const int SpareLink = 1;
 
@@ -14,14 +14,14 @@ static class PromotionLayout
     {
         var links = new Row(LinksOfTiles.Select(link =>
             new SecondaryButton("Open its page") { Width = TileWidth }.Calls(SelectModeUIHandler.alsoPlayLinks, link)));
-        var spare = new CardButton(new Column(new Image("prizes/gift", 130), new Strong("One more"), new Strong("to try")) { Gap = 2 })
+        var spare = new CardButton(new Column(new Image("icons/more-games", 120), new Strong("One more"), new Strong("to try")) { Gap = 2 })
         {
             Width = 190,
             Anchor = Anchor.FillHeight,
         };
         return new Popup("More games", width: 1170).Closable().Showing(
             new Paragraph("When the stumps are packed away, the lane plays on."),
-            new Row(new Column(Tiles(), links) { Gap = Spacing.Tight }, spare.Calls(SelectModeUIHandler.alsoPlayLinks, SpareLink)));
+            new Row(new Column(Tiles(), links), spare.Calls(SelectModeUIHandler.alsoPlayLinks, SpareLink)));
     }
 
     public static Widget EndScreenTile(float pictureWidth = 165)

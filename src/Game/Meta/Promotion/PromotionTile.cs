@@ -3,7 +3,9 @@ namespace TarviCricket.Game.Meta;
 /// <summary>A button that shows a downloaded picture, or a built-in one while it has none.</summary>
 public sealed class PromotionTile : CardButton
 {
-    const float Shape = 2f / 3;
+    /// <summary>The picture's height over its width.</summary>
+    public const float Shape = 2f / 3;
+
     const float PopSeconds = 0.4f;
     const float PopStartScale = 0.7f;
 
