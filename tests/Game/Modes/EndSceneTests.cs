@@ -21,7 +21,8 @@ public class EndSceneTests
         game.Wait(1);
         Assert.True(game.Sees("18"));
         Assert.Equal(
-            (60, 10, 30, 30), (StoreConstants.coinBalance, StoreConstants.rematchesBalance, CareerStatsScript.totalRunsScored, total));
+            (60, 10, 30, 30),
+            (StoreConstants.coinBalance, StoreConstants.rematchesBalance, CareerStatsScript.totalRunsScored, total));
         game.Back();
         Assert.True(game.CanTap("LoadArcadeMode1"));
     }
@@ -30,7 +31,8 @@ public class EndSceneTests
     [InlineData(1, 6, 3)]
     [InlineData(2, 4, 0)]
     [InlineData(3, 14, 14)]
-    public void An_arena_win_pays_twice_the_stake_and_a_loss_takes_it_and_falls_to_the_checkpoint(int number, int lostMatch, int checkpoint)
+    public void An_arena_win_pays_twice_the_stake_and_a_loss_takes_it_and_falls_to_the_checkpoint(
+        int number, int lostMatch, int checkpoint)
     {
         using var game = OnLadder(number, lostMatch - 1, out var arena);
         var before = StoreConstants.coinBalance;
@@ -47,7 +49,8 @@ public class EndSceneTests
         game.Back();
         Assert.True(game.CanTap("playGame"));
         Assert.Equal(
-            (checkpoint, checkpoint, checkpoint), (arena.MatchNumber, arena.OpponentMatchNumber, Array.IndexOf(arena.MatchStatus, "unlocked")));
+            (checkpoint, checkpoint, checkpoint),
+            (arena.MatchNumber, arena.OpponentMatchNumber, Array.IndexOf(arena.MatchStatus, "unlocked")));
         game.MoveClock(24);
         game.WaitUntil(() => game.Sees($"{arena.Opponents[lostMatch]} is challenging you"));
     }
@@ -130,7 +133,8 @@ public class EndSceneTests
         using var game = OnLadder(3, Arena.LadderLength - 2, out _);
         AchievementFlag[] others =
         [
-            isMaiKaLaalCompleted, isBaapKaAshirwadCompleted, isDushmanKiTarviCompleted, isTarvi1CompletedAchieved, isTarvi2CompletedAchieved,
+            isMaiKaLaalCompleted, isBaapKaAshirwadCompleted, isDushmanKiTarviCompleted,
+            isTarvi1CompletedAchieved, isTarvi2CompletedAchieved,
         ];
         Array.ForEach(others, flag => flag.Raise());
         game.FinishChase(isWin: true);

@@ -55,7 +55,8 @@ public class TourneyTests
         game.Restart();
         Assert.Equal(5, StoreConstants.coinBalance);
         Assert.Equal(
-            [TourneyStatus.Won, TourneyStatus.Unlocked, TourneyStatus.Locked], GameConstants.tournaMents.Take(3).Select(tourney => tourney.status));
+            [TourneyStatus.Won, TourneyStatus.Unlocked, TourneyStatus.Locked],
+            GameConstants.tournaMents.Take(3).Select(tourney => tourney.status));
     }
 
     [Theory]
@@ -101,7 +102,8 @@ public class TourneyTests
         var semis = Tourney.stageFixtures[1];
         Assert.Equal(TournamentInfo.PlayerTeam, semis[0].team1Index);
         Assert.Equal(
-            ["A", "B", "B", "A"], semis.SelectMany(semi => new[] { semi.team1Index, semi.team2Index }).Select(team => Tourney.teams[team].groupName));
+            ["A", "B", "B", "A"],
+            semis.SelectMany(semi => new[] { semi.team1Index, semi.team2Index }).Select(team => Tourney.teams[team].groupName));
 
         Play(game, isWin: true, then: "tournamentContinueButton");
         Assert.Equal(
@@ -173,7 +175,8 @@ public class TourneyTests
         string[] forward =
         [
             "tourneyLoad(1)", "close", "tourneyLoad(0)", "teamNamePlayButton", "teamType2Selected", "SkipAction", "FixturesShown",
-            "showManageTeamScreen", "back", "showUmpirePopup", "close", "back", "tourneyLoad(0)", "continueTapped", "showManageTeamScreen",
+            "showManageTeamScreen", "back", "showUmpirePopup", "close", "back",
+            "tourneyLoad(0)", "continueTapped", "showManageTeamScreen",
         ];
         for (var depth = 0; depth <= forward.Length; depth++)
         {

@@ -49,13 +49,16 @@ public sealed class LineUpTests : IDisposable
     {
         Batter[] saved = [new(4, "Pappu"), new(3, "Bittu"), new(2, "Raju"), new(1, "Bantu"), new(0, "Player")];
 
-        Assert.Equal(["Pinky", "Raju", "Bantu", "Player", "Pappu"], LineUp.FittedTo(TeamTypeEnum.Type2, saved).Select(batter => batter.Name));
+        Assert.Equal(
+            ["Pinky", "Raju", "Bantu", "Player", "Pappu"],
+            LineUp.FittedTo(TeamTypeEnum.Type2, saved).Select(batter => batter.Name));
     }
 
     [Theory]
     [InlineData(1, "Raju Pappu Player Stranger Bantu", new[] { Boy03, Boy05, Boy01, Boy04, Boy02 })]
     [InlineData(2, "Pinky Bantu Raju Player Pappu", new[] { Girl01, Boy02, Boy03, Boy01 })]
-    public void A_line_up_saved_as_names_alone_sends_out_the_children_of_those_names(int teamType, string names, CharacterEnum[] order)
+    public void A_line_up_saved_as_names_alone_sends_out_the_children_of_those_names(
+        int teamType, string names, CharacterEnum[] order)
     {
         game.ReachLadder(teamType: teamType);
         Prefs.DeleteKey("Tarvi1Order");

@@ -1,6 +1,6 @@
 namespace TarviCricket.Game.Economy;
 
-/// <summary>The buttons of the end screen that spend nothing. It shares the rest with the match's <see cref="SettingsInGame"/>.</summary>
+/// <summary>The end screen's own free buttons. It shares the others with <see cref="SettingsInGame"/>.</summary>
 public sealed class EndBtnScript
 {
     /// <summary>Asks the menu to open its more-games view.</summary>

@@ -19,13 +19,10 @@ static class ResultSummaries
         };
 
         innings = Block(new Column(payment.arcadeRunsText, new Caption("RUNS SCORED")) { Gap = 0 }, payment.rewardText);
+        var figures = new Row(Stat("SCORE", payment.scoreText), Stat("TARGET", payment.targetText), scoreboard);
         chase = Block(
             new Widget(payment.tournamentMatchWonText, payment.tournamentMatchLoseText),
-            new Card(new Row(Stat("SCORE", payment.scoreText), Stat("TARGET", payment.targetText), scoreboard) { Anchor = Anchor.FillWidth })
-            {
-                Anchor = Anchor.FillWidth,
-                Padding = new Insets(Spacing.Normal, Spacing.Tight),
-            },
+            new Card(figures.At(Anchor.FillWidth)) { Anchor = Anchor.FillWidth, Padding = new(Spacing.Normal, Spacing.Tight) },
             payment.tournamentModeRewardsText);
 
         rateUs.AddCloseButton().Calls(payment.OnRatusLater);

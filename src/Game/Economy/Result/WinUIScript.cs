@@ -1,6 +1,6 @@
 namespace TarviCricket.Game.Economy;
 
-/// <summary>Pays for the match just played and writes out its result. It starts after <see cref="EndScreenUIScript"/>, and once.</summary>
+/// <summary>Pays for the match just played and writes out its result, once, after <see cref="EndScreenUIScript"/>.</summary>
 public sealed partial class WinUIScript : Component
 {
     public const int CoinsPerArcadeRun = 2;

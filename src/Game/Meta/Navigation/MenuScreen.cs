@@ -8,13 +8,14 @@ public class MenuScreen : Layer
 {
     const float TitleHeight = 62;
     const float TitleWidth = 640;
+    const float BodyTop = Spacing.BannerHeight + TitleHeight + Spacing.Tight;
 
     /// <param name="back">For a screen that closes by itself. Without it, button and key follow <see cref="BackBtnHandler"/>.</param>
     public MenuScreen(string title, Action? back = null, BackgroundsEnum ground = BackgroundsEnum.Background01)
     {
         (IsModal, BackAction) = (back is not null, back);
         Title = new NameLabel(title, TextStyles.Title) { Width = TitleWidth, Height = TitleHeight };
-        Body = new Layer { Margin = new(Spacing.Edge, Spacing.BannerHeight + TitleHeight + Spacing.Tight, Spacing.Edge, Spacing.Wide) };
+        Body = new Layer { Margin = new(Spacing.Edge, BodyTop, Spacing.Edge, Spacing.Wide) };
         this.Holding(
             new StreetBackdrop(ground),
             Title.At(Anchor.Top, 0, Spacing.BannerHeight),

@@ -1,11 +1,11 @@
 namespace TarviCricket.Game.Meta;
 
-/// <summary>Pages side by side between two arrows, with a mark for each. A <see cref="ScrollSnap"/> attached to it turns them.</summary>
+/// <summary>Pages side by side between two arrows, with a mark for each. A <see cref="ScrollSnap"/> turns them.</summary>
 public sealed class Pager : Column
 {
     const float MarkSize = 16;
 
-    /// <param name="pageWidth">If narrower than the view, the current page stands in the middle with its neighbours beside it.</param>
+    /// <param name="pageWidth">If narrower than the view, the current page stands between its neighbours.</param>
     public Pager(float viewWidth, float height, float pageWidth, IEnumerable<Widget> pages, bool hasMarks = true)
     {
         var strip = new Row(pages.Select(page => new Widget(page) { Width = pageWidth, Anchor = Anchor.FillHeight }))

@@ -10,7 +10,8 @@ static class ArenaLayout
         var hub = menu.Screens.Attach(new TarviKaRajaUIHandler
         {
             Team = menu.Team,
-            Ladders = Arena.All.ToDictionary(arena => arena, arena => menu.Screens.Add(LadderLayout.Build(arena, menu.Team).Hidden())),
+            Ladders = Arena.All.ToDictionary(
+                arena => arena, arena => menu.Screens.Add(LadderLayout.Build(arena, menu.Team).Hidden())),
         });
         menu.Screens.Attach(new Tarvi1Script());
         menu.Team.OnTypeChosen(hub.teamType1Selected, hub.teamType2Selected);

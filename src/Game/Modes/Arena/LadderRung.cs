@@ -1,6 +1,6 @@
 namespace TarviCricket.Game.Modes;
 
-/// <summary>One match of a ladder: its number, its opponent, a flag if it is a checkpoint, and a lock, a tick or a play button.</summary>
+/// <summary>One match of a ladder: its number and opponent, a checkpoint's flag, and a lock, a tick or a play button.</summary>
 public sealed class LadderRung : Box
 {
     const float MarkSize = 50;

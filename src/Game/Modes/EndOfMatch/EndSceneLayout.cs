@@ -8,7 +8,11 @@ static class EndSceneLayout
     {
         var (settings, scoreboard) = (PauseLayout.Settings().Hidden(), new ScoreboardPanel().Hidden());
         var buttons = new EndBtnScript { endScreenObject = new Layer(), settingsScreenObject = settings, scoreboard = scoreboard };
-        var rematch = new EndScreenRematchScript { loadingScreen = new Spinner().Hidden(), rematchBuyPopup = RematchPacksLayout.Build() };
+        var rematch = new EndScreenRematchScript
+        {
+            loadingScreen = new Spinner().Hidden(),
+            rematchBuyPopup = RematchPacksLayout.Build(),
+        };
         var payment = ResultSummaries.Build(out var innings, out var chase, ScoreboardButton(buttons));
         var result = Panels(innings, chase, rematch);
 
@@ -56,6 +60,12 @@ static class EndSceneLayout
             txtCupText = cupText,
         };
 
+        OfferWaysOn(result, rematch, arena);
+        return result;
+    }
+
+    static void OfferWaysOn(EndScreenUIScript result, EndScreenRematchScript rematch, Arena arena)
+    {
         var arcadeModes = new SecondaryButton("Arcade modes", "icons/list").Calls(result.tournamentContinueButton);
         result.arcadeModeWinScreen.Offer(
             arcadeModes, new PrimaryButton("Play again", "icons/replay").Calls(rematch.arcadeRematch), arcadeModes);
@@ -64,12 +74,10 @@ static class EndSceneLayout
         result.tournamentModeFinalWinScreen.Offer(
             new PrimaryButton("To the tourneys", "icons/trophy").Calls(EndScreenUIScript.tournamentModeFinalWinFunction));
 
-        var winsLastArena = Arena.All.All(other => other == arena || other.HasWon);
-        result.tarviKaRajaFinalWinScreen.Offer(
-            new PrimaryButton(winsLastArena ? "Claim the crown" : "To the arenas", "icons/next").Calls(result.tournamentContinueButton));
+        var wayOn = Arena.All.All(other => other == arena || other.HasWon) ? "Claim the crown" : "To the arenas";
+        result.tarviKaRajaFinalWinScreen.Offer(new PrimaryButton(wayOn, "icons/next").Calls(result.tournamentContinueButton));
         result.allTarviKaRajaFinalWinScreen.Offer(
             new PrimaryButton("To the arenas", "icons/next").Calls(result.tournamentContinueButton));
-        return result;
     }
 
     static void OfferWaysOnFromWin(EndScreenUIScript result)

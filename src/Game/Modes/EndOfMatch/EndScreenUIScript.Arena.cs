@@ -38,11 +38,11 @@ public sealed partial class EndScreenUIScript
     static void RemindOfChallenger(string team)
     {
         Device.Notifications.Cancel(MatchConstants.tarvikaRajaNotification);
-        if (team != "")
-        {
-            MatchConstants.tarvikaRajaNotification =
-                Device.Notifications.Schedule(DynamicConstants.localPNSTiming, "Tarvi ka Raja Challenge", $"{team} is challenging you");
-        }
+        if (team == "")
+            return;
+
+        MatchConstants.tarvikaRajaNotification = Device.Notifications.Schedule(
+            DynamicConstants.localPNSTiming, "Tarvi ka Raja Challenge", $"{team} is challenging you");
     }
 
     void RecordArenaWin()

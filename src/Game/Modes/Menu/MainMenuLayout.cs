@@ -47,7 +47,7 @@ static class MainMenuLayout
             back,
             modes.signInBtn.Calls(SelectModeUIHandler.signIn).At(Anchor.TopLeft, 88, Spacing.Edge),
             modes.signInMessage,
-            new Column(Link("Terms").Calls(SelectModeUIHandler.TOS), Link("Privacy").Calls(SelectModeUIHandler.PP)) { Gap = Spacing.Normal }
+            new Column(Link("Terms").Calls(SelectModeUIHandler.TOS), Link("Privacy").Calls(SelectModeUIHandler.PP))
                 .At(Anchor.BottomRight, Spacing.Edge, 36));
         if (Build.IsDevelopment)
             menu.Main.Add(MenuTestButtons.Build().At(Anchor.Left, Spacing.Edge));
@@ -63,8 +63,9 @@ static class MainMenuLayout
         new(new Column(new Image(icon, 52), new Label(name, new(18, Palette.White))) { Gap = 2 }) { Width = 152, Padding = 10 };
 
     static Box Badge(Label count) =>
-        new Box(count) { Fill = Palette.Red, Border = Palette.Ink, BorderWidth = 3, Radius = 16, Height = 32, Padding = new Insets(10, 0) }
+        new Box(count) { Fill = Palette.Red, Border = Palette.Ink, BorderWidth = 3, Radius = 16, Height = 32, Padding = new(10, 0) }
             .At(Anchor.TopRight, -14);
 
-    static TextButton Link(string text) => new(text, null, Palette.Panel, TextStyles.Caption, height: 38) { Width = 96, Radius = 12 };
+    static TextButton Link(string text) =>
+        new(text, null, Palette.Panel, TextStyles.Caption, height: 38) { Width = 96, Radius = 12 };
 }

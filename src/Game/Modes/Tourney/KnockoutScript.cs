@@ -32,7 +32,8 @@ public sealed class KnockoutScript : Component
     void knockedOutHandler()
     {
         var tourney = GameConstants.CurrentTourney;
-        ChampionText.Text = tourney is { IsPlayerKnockedOut: true, CurrentFixture.winnerIndex: not Fixture.Undecided and var champion }
+        var champion = tourney.CurrentFixture.winnerIndex;
+        ChampionText.Text = tourney.IsPlayerKnockedOut && champion != Fixture.Undecided
             ? $"The {tourney.name} goes to {tourney.teams[champion].TeamName}."
             : "The cup goes to another lane.";
         knockedOutParent.Present();

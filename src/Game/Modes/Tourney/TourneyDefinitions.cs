@@ -92,7 +92,8 @@ public static class TourneyDefinitions
         }),
     ];
 
-    public static int FixtureCount(int index) => Table[index].Stages.Sum(stage => stage.Rounds.Sum(round => round.Fixtures().Count()));
+    public static int FixtureCount(int index) =>
+        Table[index].Stages.Sum(stage => stage.Rounds.Sum(round => round.Fixtures().Count()));
 
     static Field Rivals(int from, int count) => new(from, count, IsGrouped: false);
 
@@ -100,7 +101,8 @@ public static class TourneyDefinitions
 
     static StagePlan Stage(string name, Round first, Round second) => new(name, [first, second]);
 
-    static StagePlan Stage(string name, string pairings, int min, int max, int win, int lose) => new(name, [new(pairings, min, max, win, lose)]);
+    static StagePlan Stage(string name, string pairings, int min, int max, int win, int lose) =>
+        new(name, [new(pairings, min, max, win, lose)]);
 
     static StagePlan Final(int min, int max, int win, int lose) => Stage("Finals", TopTwo, min, max, win, lose);
 
@@ -123,7 +125,8 @@ public static class TourneyDefinitions
     /// <summary>Fixtures that share a target range and the coins that the player gets for them.</summary>
     sealed record Round(string Pairings, int MinTarget, int MaxTarget, int Win, int Lose)
     {
-        public IEnumerable<Fixture> Fixtures() => Pairings.Split(' ').Select(pairing => pairing.Split('-')).Select(sides => Between(sides[0], sides[1]));
+        public IEnumerable<Fixture> Fixtures() =>
+            Pairings.Split(' ').Select(pairing => pairing.Split('-')).Select(sides => Between(sides[0], sides[1]));
 
         static (int Rank, string? Group) Place(string side) => (int.Parse(side[1..]), side[0] == '#' ? null : side[..1]);
 

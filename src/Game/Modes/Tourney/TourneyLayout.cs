@@ -88,10 +88,8 @@ static class TourneyLayout
     static KnockoutScript Knockout(MenuFrame menu)
     {
         var champion = new Label("", TextStyles.Strong) { Wraps = true };
-        var story = new Column(champion, new Paragraph("Your team did not make it to the next stage. You can always have another go."))
-        {
-            Margin = new Insets(0, Spacing.Normal),
-        };
+        var comfort = new Paragraph("Your team did not make it to the next stage. You can always have another go.");
+        var story = new Column(champion, comfort) { Margin = new Insets(0, Spacing.Normal) };
         var panel = menu.AddPopup(ResultPanel.Defeat("Knocked out", story));
         panel.Offer(new PrimaryButton("To the tourneys", "icons/trophy").Calls(KnockoutScript.homeButtonHandler));
         return new KnockoutScript { knockedOutParent = panel, ChampionText = champion };

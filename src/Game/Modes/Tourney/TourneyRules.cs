@@ -37,7 +37,7 @@ public static class TourneyRules
             tourney.Tally(currentFixture, times: 1);
         }
 
-        /// <summary>Leaves the fixture just played for the player's next. The final has no next: a lost one is played again.</summary>
+        /// <summary>Goes on to the player's next fixture. The final has no next: a lost one is played again.</summary>
         public void MoveOn()
         {
             tourney.StepToNextFixture();

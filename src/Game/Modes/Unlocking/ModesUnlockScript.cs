@@ -57,7 +57,10 @@ public sealed class ModesUnlockScript : Component
 
         var hub = tournamentUIHandler;
         Action[] entries =
-            [hub.tournament1Load, hub.tournament2Load, hub.tournament3Load, hub.tournament4Load, hub.tournament5Load, hub.tournament6Load];
+        [
+            hub.tournament1Load, hub.tournament2Load, hub.tournament3Load,
+            hub.tournament4Load, hub.tournament5Load, hub.tournament6Load,
+        ];
         entries[cup.Number - 1]();
         TournamentModeUIHandler.tournamentLoadforGA(cup.Number);
     }

@@ -12,10 +12,8 @@ public sealed class BatterCard : CardButton
         Padding = new Insets(10, 10, 10, Spacing.Normal);
         Input = new NameField($"name{slot + 1}") { Width = InnerWidth }.Hidden();
         var stage = new Box(portrait, new Heading($"{slot + 1}").At(Anchor.TopLeft, 12, 4)) { Fill = Palette.Raised, Radius = 14 };
-        Add(new Column(stage, new Widget(NameText, Input) { Height = Input.Height }, new Widget(EditButton) { Height = EditButton.Height })
-        {
-            Gap = 6,
-        });
+        var name = new Widget(NameText, Input) { Height = Input.Height };
+        Add(new Column(stage, name, new Widget(EditButton) { Height = EditButton.Height }) { Gap = 6 });
     }
 
     public Label NameText { get; } = new NameLabel { Width = InnerWidth };

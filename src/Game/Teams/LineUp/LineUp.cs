@@ -62,7 +62,7 @@ public static class LineUp
             MatchConstants.SetPlayerName(member + 1, name);
     }
 
-    /// <summary>Fits a line-up to the side now playing: it may have been saved for the other team type, or before a renaming.</summary>
+    /// <summary>Fits a line-up to the side now playing: it may date from the other team type or from before a renaming.</summary>
     public static Batter[] FittedTo(TeamTypeEnum type, Batter[] batters)
     {
         var otherType = type == TeamTypeEnum.Type1 ? TeamTypeEnum.Type2 : TeamTypeEnum.Type1;
@@ -98,15 +98,16 @@ public static class LineUp
     {
         bool IsNamed(int slot, int member) => slot < names.Length && Side.AnswersTo(member, names[slot]);
         bool IsNoted(int slot, int member) => noted.ElementAtOr(slot, Nobody) == member;
-        Func<int, int, bool>[] clues = [(slot, member) => IsNamed(slot, member) && IsNoted(slot, member), IsNamed, IsNoted, (_, _) => true];
+        bool IsBoth(int slot, int member) => IsNamed(slot, member) && IsNoted(slot, member);
+        Func<int, int, bool>[] clues = [IsBoth, IsNamed, IsNoted, (_, _) => true];
 
         int[] members = [.. Enumerable.Repeat(Nobody, Side.Size)];
-        foreach (var points in clues)
+        foreach (var fits in clues)
         {
             for (var slot = 0; slot < members.Length; slot++)
             {
                 if (members[slot] == Nobody)
-                    members[slot] = Side.Members.Except(members).FirstOrDefault(member => points(slot, member), Nobody);
+                    members[slot] = Side.Members.Except(members).FirstOrDefault(member => fits(slot, member), Nobody);
             }
         }
 

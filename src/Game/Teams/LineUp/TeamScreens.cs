@@ -62,7 +62,9 @@ public sealed class TeamScreens : Layer
 
     static Portrait Child(int member, TeamTypeEnum type)
     {
-        var mood = member == Side.Player ? PortraitMood.Ready : Side.IsGirl(member, type) ? PortraitMood.Waving : PortraitMood.Standing;
+        var mood = member == Side.Player ? PortraitMood.Ready
+            : Side.IsGirl(member, type) ? PortraitMood.Waving
+            : PortraitMood.Standing;
         return new(Looks.Of(Side.CharacterOf(member, type)), 96, 250) { Mood = mood, IsStill = mood == PortraitMood.Standing };
     }
 }

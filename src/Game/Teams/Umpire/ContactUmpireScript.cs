@@ -53,7 +53,7 @@ public sealed class ContactUmpireScript : Component
         umpirePrice.Text = $"{DynamicConstants.hireUmpireAmount}";
         Terms.Text = isHired
             ? $"The umpire is on your side.\nYour target is now {target}."
-            : $"For a fee he will bring this match's target down from {target} to {OpponentTargetManager.Lowered(target)}.";
+            : $"For a fee he will cut this match's target from {target} to {OpponentTargetManager.Lowered(target)}.";
         Offer.SetActive(!isHired);
         Hired.SetActive(isHired);
     }

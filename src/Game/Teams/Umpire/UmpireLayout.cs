@@ -12,11 +12,12 @@ static class UmpireLayout
             Offer = new Column(new Chip(new Image("icons/coin", 40), price), hire),
             Hired = new PrimaryButton("Thank you", "icons/check").Named("ok").With(new CloseBtnHandler()),
         };
+        var portrait = new Portrait(Looks.Umpire, 210, 280) { Mood = PortraitMood.Signalling, Turn = 12 };
         hire.Calls(umpire.hireUmpireHandler);
 
         menu.AddPopup("umpire", new Popup("Hire the umpire", width: 680).Closable().With(umpire)).Showing(
             new Row(
-                new Card(new Portrait(Looks.Umpire, 210, 280) { Mood = PortraitMood.Signalling, Turn = 12 }) { Fill = Palette.Raised },
+                new Card(portrait) { Fill = Palette.Raised },
                 new Column(umpire.Terms, umpire.Offer, umpire.Hired) { Gap = Spacing.Wide })
             { Gap = Spacing.Wide });
     }

@@ -202,8 +202,8 @@ public sealed class TournamentModeUIHandler : Component
 
     void hideAllScreens()
     {
-        Node[] screens = [Team.profileScreen, Team.teamTypeSelectionScreen, Team.teamNamesScreen, tourneyScreen, .. CupScreens.Values];
-        foreach (var screen in screens)
+        Node[] screens = [Team.profileScreen, Team.teamTypeSelectionScreen, Team.teamNamesScreen, tourneyScreen];
+        foreach (var screen in screens.Concat(CupScreens.Values))
             screen.Hide();
     }
 }
