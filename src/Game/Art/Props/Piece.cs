@@ -26,7 +26,8 @@ public sealed class Piece
 
     /// <summary>A puff of dust that rises at a moment and thins out.</summary>
     public static Piece Dust(float at, float x, float y) =>
-        new Piece("dust", x, y, opacity: 0).Waits(at).Fades(0.04f, 0.9f).Then(0.4f, new(x, y + 14, Opacity: 0, Width: 1.5f), Ease.Out);
+        new Piece("dust", x, y, opacity: 0).Waits(at).Fades(0.04f, 0.9f)
+            .Then(0.4f, new(x, y + 14, Opacity: 0, Width: 1.5f), Ease.Out);
 
     /// <summary>The flash where the ball strikes.</summary>
     public static Piece Bang(float x, float y) =>
@@ -39,7 +40,8 @@ public sealed class Piece
 
     /// <summary>Stars that circle over someone dazed.</summary>
     public static Piece Stars(float at, float x, float y, float seconds) =>
-        new Piece("stars", x, y, opacity: 0).Waits(at).Fades(0.05f, 1).Moves(seconds, x, y, 300 * seconds, Ease.Linear).Fades(0.1f, 0);
+        new Piece("stars", x, y, opacity: 0).Waits(at).Fades(0.05f, 1)
+            .Moves(seconds, x, y, 300 * seconds, Ease.Linear).Fades(0.1f, 0);
 
     public Placing At(float seconds) => motion.At(seconds);
 
@@ -68,7 +70,8 @@ public sealed class Piece
         {
             var along = step / StepsInAnArc;
             var straight = Placing.Blend(Last, landing, along);
-            piece = piece.Then(seconds / StepsInAnArc, straight with { Y = straight.Y + 4 * rise * along * (1 - along) }, Ease.Linear);
+            var bulge = 4 * rise * along * (1 - along);
+            piece = piece.Then(seconds / StepsInAnArc, straight with { Y = straight.Y + bulge }, Ease.Linear);
         }
 
         return piece;

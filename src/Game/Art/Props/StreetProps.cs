@@ -1,6 +1,6 @@
 namespace TarviCricket.Game.Art;
 
-/// <summary>The things in the lane that a ball can knock about. Each has put itself right before the next ball can reach it.</summary>
+/// <summary>The things in the lane that a ball can knock about. Each puts itself right before the next ball.</summary>
 public static class StreetProps
 {
     /// <summary>Centimetres from the window's middle down to the footpath.</summary>

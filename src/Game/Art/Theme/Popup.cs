@@ -32,7 +32,8 @@ public class Popup : Layer
     /// <summary>Puts a cross on the corner, which the back key presses too.</summary>
     public Button AddCloseButton()
     {
-        var cross = frame.Add(new IconButton("icons/close", CloseSize) { Colour = Palette.Red }.At(Anchor.TopRight, -CloseSize / 4));
+        var cross = frame.Add(
+            new IconButton("icons/close", CloseSize) { Colour = Palette.Red }.At(Anchor.TopRight, -CloseSize / 4));
         BackAction = cross.Click;
         return cross;
     }

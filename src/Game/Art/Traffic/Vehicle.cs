@@ -4,7 +4,8 @@ namespace TarviCricket.Game.Art;
 /// <param name="Size">In metres.</param>
 /// <param name="Driving">Pieces whose motions last one turn of the wheels, counted as one second.</param>
 /// <param name="Crash">Pieces that play the four seconds after it is struck.</param>
-public sealed record Vehicle(string Name, Vector3 Size, float MetresPerTurn, IReadOnlyList<Piece> Driving, IReadOnlyList<Piece> Crash)
+public sealed record Vehicle(
+    string Name, Vector3 Size, float MetresPerTurn, IReadOnlyList<Piece> Driving, IReadOnlyList<Piece> Crash)
 {
     public static readonly Vehicle Milkman = new("Milkman", new(1.9f, 2, 0.8f), MetresPerTurn: 2.2f,
         Driving:

@@ -77,7 +77,7 @@ public sealed record Walker(string Name, Look Look, CarriedOn CarriedOn, IReadOn
         },
         CarriedOn.Front,
         [Tossed("gola-tray", 0, 22, turn: 0), .. Spilled("gola", new(0, 50), drop: -85)],
-        pose => pose.Hands(20, 78, 30) with { Lean = new(0, -3) });
+        pose => pose.BothHands(20, 78, 30) with { Lean = new(0, -3) });
 
     public static readonly Walker KnifeWala = new("KnifeWala",
         GrownUp(Complexion.Brown, TopStyle.Kurta, Chalk, BottomStyle.Trousers, Palette.Raised) with
@@ -87,7 +87,7 @@ public sealed record Walker(string Name, Look Look, CarriedOn CarriedOn, IReadOn
         },
         CarriedOn.Back,
         [Tossed("grinder", 0, 22, turn: -360), new Piece("loads/sparks", -10, 70, opacity: 0).Waits(0.8f).Blinks(1, 5)],
-        pose => pose.Hands(14, 96, 16) with { Lean = new(0, 12) });
+        pose => pose.BothHands(14, 96, 16) with { Lean = new(0, 12) });
 
     static Look GrownUp(SKColor skin, TopStyle top, SKColor topColour, BottomStyle bottom, SKColor bottomColour) => new()
     {

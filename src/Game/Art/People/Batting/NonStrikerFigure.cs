@@ -4,17 +4,12 @@ namespace TarviCricket.Game.Art;
 public sealed class NonStrikerFigure : Person
 {
     /// <summary>Resting on the bat, one hand on a hip and the legs crossed.</summary>
-    public static readonly Pose Leaning = Pose.Standing with
-    {
-        Hips = new(3, 66, 0),
-        Lean = new(-7, 0),
-        LeftHand = new(-33, 72, 8),
-        Bat = new(-1.5f, -9, 0.5f),
-        RightHand = new(19, 73, 4),
-        RightElbow = new(2, 0, 0),
-        LeftFoot = new(-13, 0, 6, Turn: -35, Heel: 25),
-        RightFoot = new(9, 0, 0, Turn: 20),
-    };
+    public static readonly Pose Leaning = Pose.Standing
+        .Trunk(hips: new(3, 66, 0), lean: new(-7, 0))
+        .Feet(left: new(-13, 0, 6, Turn: -35, Heel: 25), right: new(9, 0, 0, Turn: 20))
+        .Wielding(hand: new(-33, 72, 8), bat: new(-1.5f, -9, 0.5f))
+        .Hands(right: new(19, 73, 4))
+        .Elbows(right: new(2, 0, 0));
 
     public static readonly IReadOnlyDictionary<int, Clip<Pose>> Clips = new Dictionary<int, Clip<Pose>>
     {

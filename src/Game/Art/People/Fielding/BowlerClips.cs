@@ -18,71 +18,41 @@ public static class BowlerClips
     static readonly Vector3 PulledUp = Crease + new Vector3(-0.75f, 0, 1);
     static readonly Gait Jog = Gait.Run with { Stride = 230, KneeLift = 18, Lean = 8 };
 
-    static readonly Pose Waiting = Pose.Standing with
-    {
-        RightHand = new(27, 82, 20),
-        LeftHand = new(-20, 72, 3),
-        LeftElbow = new(-2, 0, 0),
-    };
+    static readonly Pose Waiting = Pose.Standing
+        .Hands(left: new(-20, 72, 3), right: new(27, 82, 20))
+        .Elbows(left: new(-2, 0, 0));
 
-    static readonly Pose Leap = Pose.Standing with
-    {
-        Travel = Crease * 0.83f,
-        Hips = new(0, 88, 0),
-        Lean = new(0, -10),
-        HipTurn = 45,
-        ChestTurn = 60,
-        LeftFoot = new(-8, 46, 22, Turn: 10, Heel: 20),
-        RightFoot = new(8, 24, -14, Turn: 50, Heel: 40),
-        LeftHand = new(-22, 168, 14),
-        RightHand = new(20, 116, 14),
-        Face = Expression.Focused,
-    };
+    static readonly Pose Leap = Pose.Standing
+        .At(Crease * 0.83f)
+        .Trunk(hips: new(0, 88, 0), lean: new(0, -10), hipTurn: 45, chestTurn: 60)
+        .Head(face: Expression.Focused)
+        .Feet(left: new(-8, 46, 22, Turn: 10, Heel: 20), right: new(8, 24, -14, Turn: 50, Heel: 40))
+        .Hands(left: new(-22, 168, 14), right: new(20, 116, 14));
 
-    static readonly Pose Coil = Leap with
-    {
-        Travel = Crease * 0.95f,
-        Hips = new(0, 63, 0),
-        Lean = new(8, -14),
-        LeftFoot = new(-10, 20, 38),
-        RightFoot = new(10, 0, -8, Turn: 70),
-        LeftHand = new(-24, 138, 24),
-        RightHand = new(38, 70, -34),
-    };
+    static readonly Pose Coil = Leap
+        .At(Crease * 0.95f)
+        .Trunk(hips: new(0, 63, 0), lean: new(8, -14))
+        .Feet(left: new(-10, 20, 38), right: new(10, 0, -8, Turn: 70))
+        .Hands(left: new(-24, 138, 24), right: new(38, 70, -34));
 
-    public static readonly Pose Release = Pose.Standing with
-    {
-        Travel = Crease,
-        Hips = new(0, 65, 4),
-        Lean = new(-14, 10),
-        ChestTurn = -5,
-        LeftFoot = new(-10, 0, 26),
-        RightFoot = new(14, 2, -34, Turn: 15, Heel: 55),
-        LeftHand = new(-34, 76, 0),
-        RightHand = new(20, 156, 18),
-        Face = Expression.Straining,
-    };
+    public static readonly Pose Release = Pose.Standing
+        .At(Crease)
+        .Trunk(hips: new(0, 65, 4), lean: new(-14, 10), chestTurn: -5)
+        .Head(face: Expression.Straining)
+        .Feet(left: new(-10, 0, 26), right: new(14, 2, -34, Turn: 15, Heel: 55))
+        .Hands(left: new(-34, 76, 0), right: new(20, 156, 18));
 
-    static readonly Pose Watching = Pose.Standing.Hands(25, 58, 16) with
-    {
-        Travel = PulledUp,
-        Hips = new(0, 61, -4),
-        Lean = new(0, 18),
-        Face = Expression.Focused,
-        LeftFoot = new(-17, 0, 4, Turn: -20),
-        RightFoot = new(17, 0, -2, Turn: 20),
-    };
+    static readonly Pose Watching = Pose.Standing.BothHands(25, 58, 16)
+        .At(PulledUp)
+        .Trunk(hips: new(0, 61, -4), lean: new(0, 18))
+        .Head(face: Expression.Focused)
+        .Feet(left: new(-17, 0, 4, Turn: -20), right: new(17, 0, -2, Turn: 20));
 
-    static readonly Pose Howzat = Pose.Standing.Hands(44, 136, 4) with
-    {
-        Hips = new(0, 56, 0),
-        Lean = new(0, -10),
-        Nod = -18,
-        Face = Expression.Shouting,
-        Fingers = Fingers.Pointing,
-        LeftFoot = new(-24, 0, 0, Turn: -40),
-        RightFoot = new(24, 0, 0, Turn: 40),
-    };
+    static readonly Pose Howzat = Pose.Standing.BothHands(44, 136, 4)
+        .Trunk(hips: new(0, 56, 0), lean: new(0, -10))
+        .Head(nod: -18, face: Expression.Shouting)
+        .Feet(left: new(-24, 0, 0, Turn: -40), right: new(24, 0, 0, Turn: 40))
+        .Hands(fingers: Fingers.Pointing);
 
     public static readonly IReadOnlyDictionary<int, Clip<Pose>> All = new Dictionary<int, Clip<Pose>>
     {
@@ -95,7 +65,7 @@ public static class BowlerClips
             new(1.25f, Waiting.Swayed(0, -1.5f) with { RightHand = new(27, 76, 18) }, Ease.Out),
             new(1.7f, Waiting)),
 
-        [Delivery] = PoseClip.Once([.. FollowThrough(0)]) with { FadeIn = 0 },
+        [Delivery] = PoseClip.Cut([.. FollowThrough(0)]),
 
         // Should no delivery cut in at its end, he runs through the crease and goes back.
         [RunUp] = PoseClip.Once(
@@ -120,27 +90,20 @@ public static class BowlerClips
     static IEnumerable<Key<Pose>> FollowThrough(float start) =>
     [
         new(start, Release),
-        new(start + 0.08f, Release with
-        {
-            Travel = Vector3.Lerp(Crease, PulledUp, 0.15f), Lean = new(-12, 30), ChestTurn = -25,
-            LeftFoot = new(-2, 0, 12),
-            RightFoot = new(16, 14, -34, Heel: 60),
-            RightHand = new(10, 104, 62),
-            LeftHand = new(-38, 84, -16),
-        }, Ease.Linear),
-        new(start + 0.22f, Release with
-        {
-            Travel = Vector3.Lerp(Crease, PulledUp, 0.45f), Hips = new(0, 60, 0), Lean = new(-10, 42), ChestTurn = -50, Nod = -15,
-            LeftFoot = new(4, 2, -22, Heel: 45),
-            RightFoot = new(8, 16, 18),
-            RightHand = new(-24, 52, 34),
-            LeftHand = new(-34, 108, -24),
-        }, Ease.Linear),
-        new(start + 0.42f, Gait.Run.At(0.65f) with
-        {
-            Travel = Vector3.Lerp(Crease, PulledUp, 0.8f),
-            Face = Expression.Focused,
-        }, Ease.Linear),
+        new(start + 0.08f, Release
+            .At(Vector3.Lerp(Crease, PulledUp, 0.15f))
+            .Trunk(lean: new(-12, 30), chestTurn: -25)
+            .Feet(left: new(-2, 0, 12), right: new(16, 14, -34, Heel: 60))
+            .Hands(left: new(-38, 84, -16), right: new(10, 104, 62)), Ease.Linear),
+        new(start + 0.22f, Release
+            .At(Vector3.Lerp(Crease, PulledUp, 0.45f))
+            .Trunk(hips: new(0, 60, 0), lean: new(-10, 42), chestTurn: -50)
+            .Head(nod: -15)
+            .Feet(left: new(4, 2, -22, Heel: 45), right: new(8, 16, 18))
+            .Hands(left: new(-34, 108, -24), right: new(-24, 52, 34)), Ease.Linear),
+        new(start + 0.42f, Gait.Run.At(0.65f)
+            .At(Vector3.Lerp(Crease, PulledUp, 0.8f))
+            .Head(face: Expression.Focused), Ease.Linear),
         new(start + 0.65f, Watching, Ease.Out),
         new(start + 1.65f, Watching.Swayed(0, 4) with { Lean = new(0, 6) }),
         .. Jog.Between(PulledUp, default, start + 1.85f, start + 3.1f),

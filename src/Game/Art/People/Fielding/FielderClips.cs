@@ -6,88 +6,65 @@ public static class FielderClips
     /// <summary>Seconds into every catch and stop at which he meets the ball.</summary>
     public const float MeetSeconds = 0.4f;
 
-    static readonly Pose Ready = Pose.Standing.Hands(27, 70, 44) with
-    {
-        LeftElbow = new(0.5f, -1, 0),
-        RightElbow = new(-0.5f, -1, 0),
-        HeadTurn = 16,
-        Hips = new(0, 56, -6), Lean = new(0, 24), Nod = -10, Face = Expression.Focused, Fingers = Fingers.Open,
-        LeftFoot = new(-21, 0, 0, Turn: -30), RightFoot = new(21, 0, 0, Turn: 30),
-    };
+    static readonly Pose Ready = Pose.Standing.BothHands(27, 70, 44)
+        .Trunk(hips: new(0, 56, -6), lean: new(0, 24))
+        .Head(turn: 16, nod: -10, face: Expression.Focused)
+        .Feet(left: new(-21, 0, 0, Turn: -30), right: new(21, 0, 0, Turn: 30))
+        .Hands(fingers: Fingers.Open)
+        .Elbows(left: new(0.5f, -1, 0), right: new(-0.5f, -1, 0));
 
     static readonly Pose Upright = Pose.Standing with { LeftFoot = Ready.LeftFoot, RightFoot = Ready.RightFoot };
-    static readonly Pose Akimbo = Upright.Hands(19, 72, 5) with { LeftElbow = new(-2, 0, 0), RightElbow = new(2, 0, 0) };
+    static readonly Pose Akimbo = Upright.BothHands(19, 72, 5) with { LeftElbow = new(-2, 0, 0), RightElbow = new(2, 0, 0) };
 
-    static readonly Pose HandsOnKnees = Ready.Hands(23, 42, 12) with
-    {
-        Lean = new(0, 34),
-        Fingers = Fingers.Closed,
-        Face = Expression.Calm,
-    };
+    static readonly Pose HandsOnKnees = Ready.BothHands(23, 42, 12)
+        .Trunk(lean: new(0, 34))
+        .Head(face: Expression.Calm)
+        .Hands(fingers: Fingers.Closed);
 
     static readonly Pose Crouch = Ready.Swayed(0, -12);
-    static readonly Pose Cheer = Upright.Hands(38, 142, 4) with { Face = Expression.Happy, Nod = -12 };
+    static readonly Pose Cheer = Upright.BothHands(38, 142, 4) with { Face = Expression.Happy, Nod = -12 };
 
-    static readonly Pose BallAloft = Upright with
-    {
-        RightHand = new(32, 148, 6),
-        LeftHand = new(-30, 86, 16),
-        Lean = new(-6, 0),
-        Face = Expression.Happy,
-    };
+    static readonly Pose BallAloft = Upright
+        .Trunk(lean: new(-6, 0))
+        .Head(face: Expression.Happy)
+        .Hands(left: new(-30, 86, 16), right: new(32, 148, 6));
 
-    static readonly Pose HandsOnHead = Upright.Hands(21, 136, 10) with
-    {
-        Face = Expression.Surprised,
-        Nod = -16,
-        Fingers = Fingers.Open,
-        LeftElbow = new(-2, 0, 1),
-        RightElbow = new(2, 0, 1),
-    };
+    static readonly Pose HandsOnHead = Upright.BothHands(21, 136, 10)
+        .Head(nod: -16, face: Expression.Surprised)
+        .Hands(fingers: Fingers.Open)
+        .Elbows(left: new(-2, 0, 1), right: new(2, 0, 1));
 
-    static readonly Pose Dive = Ready with
-    {
-        Hips = new(52, 58, 0), Lean = new(62, 0), HeadTurn = 25, Face = Expression.Straining,
-        LeftFoot = new(-2, 34, -6, Turn: 20, Heel: 60), RightFoot = new(8, 14, 4, Turn: 40, Heel: 60),
-        LeftHand = new(62, 124, -6), RightHand = new(136, 56, 14),
-    };
+    static readonly Pose Dive = Ready
+        .Trunk(hips: new(52, 58, 0), lean: new(62, 0))
+        .Head(turn: 25, face: Expression.Straining)
+        .Feet(left: new(-2, 34, -6, Turn: 20, Heel: 60), right: new(8, 14, 4, Turn: 40, Heel: 60))
+        .Hands(left: new(62, 124, -6), right: new(136, 56, 14));
 
-    static readonly Pose Landed = Dive with
-    {
-        Hips = new(70, 15, 0), Lean = new(66, 0), Face = Expression.Happy, Fingers = Fingers.Closed,
-        LeftFoot = new(14, 12, -8, Turn: 10, Heel: 40), RightFoot = new(14, 0, 6, Turn: 10, Heel: 30),
-        LeftHand = new(96, 8, 30), RightHand = new(152, 14, 14),
-    };
+    static readonly Pose Landed = Dive
+        .Trunk(hips: new(70, 15, 0), lean: new(66, 0))
+        .Head(face: Expression.Happy)
+        .Feet(left: new(14, 12, -8, Turn: 10, Heel: 40), right: new(14, 0, 6, Turn: 10, Heel: 30))
+        .Hands(left: new(96, 8, 30), right: new(152, 14, 14), fingers: Fingers.Closed);
 
     static readonly Pose Squat = Ready with { Hips = new(0, 36, -8), Lean = new(0, 38), Nod = 8 };
 
-    static readonly Pose LongBarrier = Squat with
-    {
-        Hips = new(24, 33, -6), Lean = new(12, 48), Nod = 20, LeftHand = new(24, 13, 34), RightHand = new(34, 13, 34),
-        LeftFoot = new(-18, 0, -18, Turn: 70, Heel: 65), RightFoot = new(50, 0, 4, Turn: 50),
-    };
+    static readonly Pose LongBarrier = Squat
+        .Trunk(hips: new(24, 33, -6), lean: new(12, 48))
+        .Head(nod: 20)
+        .Feet(left: new(-18, 0, -18, Turn: 70, Heel: 65), right: new(50, 0, 4, Turn: 50))
+        .Hands(left: new(24, 13, 34), right: new(34, 13, 34));
 
-    static readonly Pose LegOut = Ready with
-    {
-        Hips = new(22, 44, 0), Lean = new(-18, 10), HeadTurn = 35, Nod = 20, Face = Expression.Straining,
-        LeftFoot = new(-6, 0, 0, Turn: -40),
-        RightFoot = new(74, 0, 12, Turn: 50),
-        LeftHand = new(-42, 92, 6),
-        RightHand = new(62, 88, 6),
-    };
+    static readonly Pose LegOut = Ready
+        .Trunk(hips: new(22, 44, 0), lean: new(-18, 10))
+        .Head(turn: 35, nod: 20, face: Expression.Straining)
+        .Feet(left: new(-6, 0, 0, Turn: -40), right: new(74, 0, 12, Turn: 50))
+        .Hands(left: new(-42, 92, 6), right: new(62, 88, 6));
 
-    static readonly Pose LookingBack = Upright with
-    {
-        HipTurn = 80,
-        ChestTurn = 130,
-        HeadTurn = 125,
-        Nod = -25,
-        Lean = new(-6, 0),
-        Face = Expression.Surprised,
-        Fingers = Fingers.Open,
-        LeftFoot = new(-14, 0, 10, Turn: 50), RightFoot = new(18, 0, -12, Turn: 110),
-        LeftHand = new(20, 130, -8), RightHand = new(-16, 72, -12),
-    };
+    static readonly Pose LookingBack = Upright
+        .Trunk(lean: new(-6, 0), hipTurn: 80, chestTurn: 130)
+        .Head(turn: 125, nod: -25, face: Expression.Surprised)
+        .Feet(left: new(-14, 0, 10, Turn: 50), right: new(18, 0, -12, Turn: 110))
+        .Hands(left: new(20, 130, -8), right: new(-16, 72, -12), fingers: Fingers.Open);
 
     public static readonly IReadOnlyDictionary<int, Clip<Pose>> All = new Dictionary<int, Clip<Pose>>
     {
@@ -107,36 +84,24 @@ public static class FielderClips
             new(1.4f, Squat.Swayed(34, 0) with { RightFoot = new(50, 0, 0, Turn: 30), LeftFoot = new(8, 0, 0, Turn: -20) }),
             new(1.7f, BallAloft), new(2.1f, BallAloft.Swayed(0, -3))),
 
-        [(int)FielderActions.JumpCatch] = Catch(Upright.Lifted(36) with
-        {
-            Hips = new(22, 104, 0),
-            Lean = new(14, 0),
-            ChestTurn = 65,
-            HeadTurn = 40,
-            LeftHand = new(66, 166, 6),
-            RightHand = new(72, 158, -2),
-            LeftFoot = new(-22, 52, -8, Turn: -20, Heel: 50), RightFoot = new(14, 38, 0, Turn: 20, Heel: 50), Nod = -20,
-        }),
-        [(int)FielderActions.JumpUpCatch] = Catch(Upright.Lifted(48) with
-        {
-            Lean = new(-10, -4), Nod = -30, RightHand = new(22, 202, 10), LeftHand = new(-44, 130, 4),
-            LeftFoot = new(-14, 66, -14, Turn: -20, Heel: 55), RightFoot = new(10, 44, 0, Turn: 15, Heel: 50),
-        }),
-        [(int)FielderActions.FrontCatch] = Catch(Ready.Hands(5, 84, 48) with
-        {
-            Hips = new(0, 54, 8),
-            Lean = new(0, 16),
-            RightFoot = new(19, 0, 30, Turn: 20),
-        }),
-        [(int)FielderActions.OneBounceCatch] = Catch(Squat with
-        {
-            Hips = new(12, 42, 0),
-            Lean = new(22, 28),
-            HeadTurn = 20,
-            RightHand = new(52, 42, 36),
-            LeftHand = new(-34, 78, 0),
-            RightFoot = new(36, 0, 12, Turn: 40),
-        }),
+        [(int)FielderActions.JumpCatch] = Catch(Upright.Lifted(36)
+            .Trunk(hips: new(22, 104, 0), lean: new(14, 0), chestTurn: 65)
+            .Head(turn: 40, nod: -20)
+            .Feet(left: new(-22, 52, -8, Turn: -20, Heel: 50), right: new(14, 38, 0, Turn: 20, Heel: 50))
+            .Hands(left: new(66, 166, 6), right: new(72, 158, -2))),
+        [(int)FielderActions.JumpUpCatch] = Catch(Upright.Lifted(48)
+            .Trunk(lean: new(-10, -4))
+            .Head(nod: -30)
+            .Feet(left: new(-14, 66, -14, Turn: -20, Heel: 55), right: new(10, 44, 0, Turn: 15, Heel: 50))
+            .Hands(left: new(-44, 130, 4), right: new(22, 202, 10))),
+        [(int)FielderActions.FrontCatch] = Catch(Ready.BothHands(5, 84, 48)
+            .Trunk(hips: new(0, 54, 8), lean: new(0, 16))
+            .Feet(right: new(19, 0, 30, Turn: 20))),
+        [(int)FielderActions.OneBounceCatch] = Catch(Squat
+            .Trunk(hips: new(12, 42, 0), lean: new(22, 28))
+            .Head(turn: 20)
+            .Feet(right: new(36, 0, 12, Turn: 40))
+            .Hands(left: new(-34, 78, 0), right: new(52, 42, 36))),
 
         [(int)FielderActions.GroundStop] = Stop(LongBarrier),
         [(int)FielderActions.LegStop] = Stop(LegOut),
@@ -151,12 +116,9 @@ public static class FielderClips
 
     static Key<Pose>[] Hop(float start) =>
     [
-        new(start + 0.24f, Cheer.Lifted(26) with
-        {
-            LeftFoot = new(-24, 34, -8, -30, 50),
-            RightFoot = new(24, 34, -8, 30, 50),
-        }, Ease.Out),
-        new(start + 0.45f, Cheer.Swayed(0, -12).Hands(32, 100, 18), Ease.In),
+        new(start + 0.24f, Cheer.Lifted(26)
+            .Feet(left: new(-24, 34, -8, -30, 50), right: new(24, 34, -8, 30, 50)), Ease.Out),
+        new(start + 0.45f, Cheer.Swayed(0, -12).BothHands(32, 100, 18), Ease.In),
     ];
 
     /// <summary>He gathers himself, takes the ball, lets it ride into his body, and holds it up.</summary>
@@ -164,7 +126,7 @@ public static class FielderClips
         new(0, Ready),
         new(0.16f, Crouch),
         new(MeetSeconds, take with { Fingers = Fingers.Open, Face = Expression.Surprised }, Ease.Out),
-        new(0.68f, Crouch.Hands(5, 72, 26) with { Fingers = Fingers.Closed, Face = Expression.Straining }),
+        new(0.68f, Crouch.BothHands(5, 72, 26) with { Fingers = Fingers.Closed, Face = Expression.Straining }),
         new(1.05f, BallAloft, Ease.Overshoot),
         new(1.7f, BallAloft.Swayed(0, -3)));
 

@@ -81,9 +81,6 @@ public readonly record struct Pose
     public Pose Lifted(float y) =>
         Swayed(0, y) with { LeftFoot = LeftFoot.Moved(new(0, y, 0)), RightFoot = RightFoot.Moved(new(0, y, 0)) };
 
-    /// <summary>The same pose with the right hand there and the left one opposite.</summary>
-    public Pose Hands(float x, float y, float z) => this with { LeftHand = new(-x, y, z), RightHand = new(x, y, z) };
-
     public static Pose Blend(Pose from, Pose to, float amount) => new()
     {
         Travel = Vector3.Lerp(from.Travel, to.Travel, amount),

@@ -3,10 +3,16 @@ namespace TarviCricket.Game.Art;
 /// <summary>Makes clips of poses.</summary>
 public static class PoseClip
 {
-    const float ActionFade = 0.1f, RestFade = 0.25f;
+    const float SnapFade = 0.04f, ActionFade = 0.1f, RestFade = 0.25f;
 
     /// <summary>Plays through once, starting from whatever was showing.</summary>
     public static Clip<Pose> Once(params Key<Pose>[] keys) => new(new(Pose.Blend, keys)) { FadeIn = ActionFade };
+
+    /// <summary>Plays through once, leaving whatever was showing within a frame or two.</summary>
+    public static Clip<Pose> Snap(params Key<Pose>[] keys) => Once(keys) with { FadeIn = SnapFade };
+
+    /// <summary>Plays through once, straight from its first pose.</summary>
+    public static Clip<Pose> Cut(params Key<Pose>[] keys) => new(new(Pose.Blend, keys));
 
     public static Clip<Pose> Loop(params Key<Pose>[] keys) => new(new(Pose.Blend, keys), ClipEnd.Loop) { FadeIn = RestFade };
 
