@@ -16,17 +16,13 @@ public static class Invariants
     {
         if (Stage.SceneNames.CountBy(name => name).FirstOrDefault(scene => scene.Value > 1).Key is { } twin)
             return $"The scene {twin} is open twice";
-        if (Stage.Find<SelectModeUIHandler>()?.Node is not MenuFrame menu)
-            return null;
-
-        // The team's screens stand in front of the screen that they lead to, and a modal screen opens over any other.
-        var screens = menu.SelfAndDescendants().OfType<MenuScreen>().Where(screen => screen is { IsLive: true, IsModal: false });
-        var layers = screens.Select(screen => (screen.Title.Text, IsTeams: screen.Enclosing<TeamScreens>() is not null)).ToList();
-        if (menu.Main.IsLive)
-            layers.AddRange(("Main menu", IsTeams: false), ("Main menu", IsTeams: true));
-        return layers.GroupBy(screen => screen.IsTeams, screen => screen.Text).FirstOrDefault(layer => layer.Count() > 1) is { } pile
-            ? $"Several menu screens are open at once: {string.Join(" and ", pile)}"
-            : null;
+        if (GameConstants.isShopScreenOn != Stage.Has(SceneNames.Store) || Feedback.isFeedbackOpen != Stage.Has(SceneNames.Feedback))
+            return "The back key is kept for a store or a form that has gone";
+        if (Stage.MainScene == SceneNames.Match)
+            return BrokenInMatch();
+        if (Time.Scale == 0)
+            return "Time stands still outside a match";
+        return Stage.Find<SelectModeUIHandler>()?.Node is MenuFrame menu ? BrokenInMenu(menu) : null;
     }
 
     /// <summary>Why a player would be stuck if the screen stayed like this.</summary>
@@ -37,6 +33,36 @@ public static class Invariants
         if (view.Controls.Any(seen => !IsOnBar(seen.Control)))
             return null;
         return Time.Scale == 0 ? "Time stands still with nothing to press" : "There is nothing to press";
+    }
+
+    static string? BrokenInMatch()
+    {
+        if (Time.Scale > 0 && WidgetTree.Seen().Exists(widget => widget.IsModal))
+            return "The match goes on behind a popup";
+
+        var (side, isOpen) = GameConstants.currentParentMode switch
+        {
+            GameModes.TournamentMode when GameConstants.CurrentTourney is var tourney =>
+                (tourney.teamType.Stored, tourney is { status: TourneyStatus.OnGoing, CurrentFixture.HoldsPlayer: true }
+                    && GameConstants.currentMode == ModesEnum.NewTourney1 + tourney.index),
+            GameModes.TarviKaRajaMode when Arena.Current is { } arena => (arena.TeamType, arena.IsUnlocked && arena.CurrentStatus != 0),
+            var mode => (TeamTypeEnum.Type1.Stored, mode == GameModes.ArcadeMode),
+        };
+        if (!isOpen)
+            return "The match belongs to nothing that is under way";
+        return side == GameConstants.currentTeamType.Stored ? null : "The match is not played by the side that was chosen";
+    }
+
+    static string? BrokenInMenu(MenuFrame menu)
+    {
+        // The team's screens stand in front of the screen that they lead to, and a modal screen opens over any other.
+        var screens = menu.SelfAndDescendants().OfType<MenuScreen>().Where(screen => screen is { IsLive: true, IsModal: false });
+        var layers = screens.Select(screen => (screen.Title.Text, IsTeams: screen.Enclosing<TeamScreens>() is not null)).ToList();
+        if (menu.Main.IsLive)
+            layers.AddRange(("Main menu", IsTeams: false), ("Main menu", IsTeams: true));
+        return layers.GroupBy(screen => screen.IsTeams, screen => screen.Text).FirstOrDefault(layer => layer.Count() > 1) is { } pile
+            ? $"Several menu screens are open at once: {string.Join(" and ", pile)}"
+            : null;
     }
 
     /// <summary>The wallet and the banner, which stay when a screen has gone.</summary>
