@@ -4,9 +4,10 @@ namespace TarviCricket.Playtest;
 sealed class MonkeyMoves(GameDriver game, MonkeyScript script, Coverage coverage, Random dice)
 {
     const int LongestWayHome = 60;
+    const int MovesPerMood = 150;
 
-    /// <summary>How much more or less often than others a control is tapped, by its operation.</summary>
-    static readonly IReadOnlyList<(double Weight, string[] Operations)> Likings =
+    /// <summary>How much more or less often than others a control is tapped, by its name.</summary>
+    static readonly IReadOnlyList<(double Weight, string[] Controls)> Likings =
     [
         (12, ["startMatch", "playGame", "startTheGame", "FixturesShown", "SkipAction", "teamNamePlayButton", "continueTapped"]),
         (12, ["PauseGame", "ScoreBoardContinueOption(true)", "tourneyLoad(0)", "loadMode2", "WatchVideo"]),
@@ -14,11 +15,11 @@ sealed class MonkeyMoves(GameDriver game, MonkeyScript script, Coverage coverage
         (0.3, ["ScoreBoardContinueOption(false)", "banner", "showTutorial"]),
     ];
 
-    /// <summary>The controls that lead towards the main menu, the best first.</summary>
+    /// <summary>How the names of the controls begin that lead towards the main menu, the best first.</summary>
     static readonly IReadOnlyList<string> WaysOut =
     [
-        "ExitNo", "playBtnFunction", "AskPermission", "close", "ok", "Skip", "homePressed", "ScoreBoardContinueOption(false)",
-        "homeButtonHandler", "back",
+        "ExitNo", "playBtnFunction", "AskPermission", "close", "ok", "SkipPhase", "homePressed", "ScoreBoardContinueOption(false)",
+        "homeButtonHandler", "FinishPhase", "back",
     ];
 
     static readonly IReadOnlyList<string> Typings =
@@ -27,6 +28,12 @@ sealed class MonkeyMoves(GameDriver game, MonkeyScript script, Coverage coverage
     static readonly IReadOnlyList<int> ClockJumps = [1, 3, 12, 24, 25, 49, 24 * 40, -2, -30];
     static readonly IReadOnlyList<int> Purses = [0, 40, 600, 5000, 30000, 30000];
     static readonly IReadOnlyList<string> Skills = ["sharp", "sharp", "sharp", "regular", "beginner", "blind", "idle"];
+
+    /// <summary>A mood multiplies each move's weight by one of these, since some faults need much of one thing and none of another.</summary>
+    static readonly IReadOnlyList<double> Leanings = [0.1, 1, 1, 4];
+
+    Dictionary<Action, double> mood = [];
+    int movesMade;
 
     enum Place { Menus, Play, Practice }
 
@@ -61,11 +68,14 @@ sealed class MonkeyMoves(GameDriver game, MonkeyScript script, Coverage coverage
 
     public void MakeOne()
     {
+        if (movesMade++ % MovesPerMood == 0)
+            mood = Moves.ToDictionary(move => move.Make, _ => Pick(Leanings));
+
         var place = (int)Whereabouts;
         if (TextField.Focused is not null && dice.Next(3) > 0)
             script.Do($"type {Pick(Typings)}");
         else
-            Pick(Moves, move => move.Weights[place]).Make();
+            Pick(Moves, move => move.Weights[place] * mood[move.Make]).Make();
 
         // Half the moves follow on the very next frame, where the races are.
         if (game.IsRunning && dice.Next(2) == 0)
@@ -75,7 +85,7 @@ sealed class MonkeyMoves(GameDriver game, MonkeyScript script, Coverage coverage
     static string Words(Vector2 point) => $"{(int)MathF.Round(point.X)} {(int)MathF.Round(point.Y)}";
 
     static double LikingFor(string control) =>
-        Likings.Where(liking => liking.Operations.Contains(control)).Select(liking => liking.Weight).DefaultIfEmpty(1).First();
+        Likings.Where(liking => liking.Controls.Contains(control)).Select(liking => liking.Weight).DefaultIfEmpty(1).First();
 
     void TapControl()
     {
@@ -87,7 +97,8 @@ sealed class MonkeyMoves(GameDriver game, MonkeyScript script, Coverage coverage
     void Tap(SeenControl control, IReadOnlyList<SeenControl> among)
     {
         coverage.NoteTap(control.Name);
-        var isNameEnough = control.Name is [>= 'A', ..] && !control.Name.Contains(' ') && among.Last(seen => seen.Name == control.Name) == control;
+        var isNameEnough = control.Name is [>= 'A', ..] && !control.Name.Contains(' ')
+            && among.Last(seen => seen.Name == control.Name) == control;
         script.Do($"tap {(isNameEnough ? control.Name : Words(control.TapPoint))}");
     }
 
@@ -136,8 +147,7 @@ sealed class MonkeyMoves(GameDriver game, MonkeyScript script, Coverage coverage
                 throw new PlaytestException($"There is no way out to the main menu. {game.Look()}");
 
             var controls = game.Look().Controls;
-            var exits = WaysOut.SelectMany(name => controls.Where(control => control.Name == name));
-            if (exits.Concat(controls.Where(control => game.Scene == SceneNames.Tutorial && control.Name.Contains("Phase"))).FirstOrDefault() is { } exit)
+            if (WaysOut.SelectMany(way => controls.Where(control => control.Name.StartsWith(way))).FirstOrDefault() is { } exit)
                 Tap(exit, controls);
             else
                 script.Do("back");
