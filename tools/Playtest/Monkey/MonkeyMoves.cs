@@ -5,13 +5,15 @@ sealed class MonkeyMoves(GameDriver game, MonkeyScript script, Coverage coverage
 {
     const int LongestWayHome = 60;
     const int MovesPerMood = 150;
+    const string NextOver = "ScoreBoardContinueOption(true)";
 
     /// <summary>How much more or less often than others a control is tapped, by its name.</summary>
     static readonly IReadOnlyList<(double Weight, string[] Controls)> Likings =
     [
         (12, ["startMatch", "playGame", "startTheGame", "FixturesShown", "SkipAction", "teamNamePlayButton", "continueTapped"]),
-        (12, ["PauseGame", "ScoreBoardContinueOption(true)", "tourneyLoad(0)", "loadMode2", "WatchVideo"]),
-        (5, ["loadMode3", "loadTarvi1", "tournamentContinueButton", "tournamentLoseContinueButton", "buyButtonHandler", "unlockTourney"]),
+        (12, ["PauseGame", NextOver, "tourneyLoad(0)", "loadMode2", "WatchVideo"]),
+        (5, ["loadMode3", "loadTarvi1", "buyButtonHandler", "unlockTourney"]),
+        (5, ["tournamentContinueButton", "tournamentLoseContinueButton", "tourneyLoseLS", "rematchButtonHandler"]),
         (0.3, ["ScoreBoardContinueOption(false)", "banner", "showTutorial"]),
     ];
 
@@ -27,7 +29,7 @@ sealed class MonkeyMoves(GameDriver game, MonkeyScript script, Coverage coverage
 
     static readonly IReadOnlyList<int> ClockJumps = [1, 3, 12, 24, 25, 49, 24 * 40, -2, -30];
     static readonly IReadOnlyList<int> Purses = [0, 40, 600, 5000, 30000, 30000];
-    static readonly IReadOnlyList<string> Skills = ["sharp", "sharp", "sharp", "regular", "beginner", "blind", "idle"];
+    static readonly IReadOnlyList<string> Skills = ["sharp", "sharp", "regular", "beginner", "blind", "idle"];
 
     /// <summary>A mood multiplies each move's weight by one of these, since some faults need much of one thing and none of another.</summary>
     static readonly IReadOnlyList<double> Leanings = [0.1, 1, 1, 4];
@@ -44,7 +46,8 @@ sealed class MonkeyMoves(GameDriver game, MonkeyScript script, Coverage coverage
         (TapAnywhere, [5, 3, 10]),
         (DragAnywhere, [4, 5, 8]),
         (PlayStroke, [0, 4, 30]),
-        (FaceBall, [0, 30, 0]),
+        (() => FaceBall(Bot.StrokeFor), [0, 30, 0]),
+        (BlockToTheLastBalls, [0, 0.8, 0]),
         (BatASpell, [0, 5, 0]),
         (() => script.Wait(dice.NextDouble() * 3), [2, 12, 25]),
         (() => script.Do("back"), [6, 3, 1]),
@@ -112,7 +115,7 @@ sealed class MonkeyMoves(GameDriver game, MonkeyScript script, Coverage coverage
     void BatASpell() => script.Do($"bat {(MatchPlay.HasBallLimit ? Pick(Skills) : "blind")}");
 
     /// <summary>One well-timed stroke, which unlike a spell of <c>bat</c> lets the next move fall while the ball is in the air.</summary>
-    void FaceBall()
+    void FaceBall(Func<Delivery, BatsmanShots> strokeFor)
     {
         var match = game.Match();
         while (match.IsEnabled && Time.Scale > 0 && !match.IsBallJustBowled())
@@ -122,7 +125,21 @@ sealed class MonkeyMoves(GameDriver game, MonkeyScript script, Coverage coverage
 
         var ball = Deliveries.All[OpponentTeamManager.ballID];
         script.Wait(ball.BestMoment() / Time.Scale + (dice.NextDouble() - 0.5) * 0.15);
-        Swipe(Bot.StrokeFor(ball));
+        Swipe(strokeFor(ball));
+    }
+
+    /// <summary>Chance alone would seldom see an innings run out of balls, where its rules are at their most delicate.</summary>
+    void BlockToTheLastBalls()
+    {
+        while (game.Scene == SceneNames.Match && MatchPlay.HasBallLimit && MatchManagerScript.totalBallsAvailable > 2)
+        {
+            if (Time.Scale > 0)
+                FaceBall(_ => BatsmanShots.Defense);
+            else if (game.CanTap(NextOver))
+                script.Do($"tap {NextOver}");
+            else
+                return;
+        }
     }
 
     void Swipe(BatsmanShots stroke)
