@@ -24,6 +24,9 @@ public static class Stage
     /// <summary>The names of the loaded scenes, from the bottom one up.</summary>
     public static IEnumerable<string> SceneNames => scenes!.Children.Select(scene => scene.Name);
 
+    /// <summary>The root of the scene in front.</summary>
+    public static Node? TopScene => scenes!.Children is [.., var top] ? top : null;
+
     /// <summary>The name of the scene last loaded as the only one.</summary>
     public static string MainScene { get; private set; } = "";
 

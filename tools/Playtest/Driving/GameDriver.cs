@@ -37,6 +37,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     public static GameOptions UsualOptions => new() { Seed = 1, IsDevelopment = false };
 
     public string DataFolder => options.DataFolder!;
@@ -82,6 +85,7 @@ public sealed class GameDriver : IDisposable
     {
         var began = Stopwatch.GetTimestamp();
         calendar.Now += FrameCalendar.FrameLength;
+        Stepping?.Invoke();
         Session.Step();
         ThrowFaults();
         Stepped?.Invoke();
