@@ -42,7 +42,10 @@ public sealed class GameSession : IDisposable
     public static void ReadArtAhead()
     {
         Picture.WorksAhead = true;
-        Picture.ParseAhead(["grounds/pathan-wadi", IntroLayout.Logo, .. Picture.AllNames()]);
+        Picture.ParseAhead(["grounds/pathan-wadi"]);
+        Picture.ParseAhead([IntroLayout.Logo, .. Picture.AllNames()]);
+        Task.Run(() => Precompiler.Compile(typeof(GameLoop).Assembly));
+        Task.Run(() => Precompiler.Compile(typeof(GameSession).Assembly));
     }
 
     public void Step()

@@ -13,6 +13,9 @@ public sealed class GameLoop
     readonly List<Component> components = [];
     readonly List<Trigger> triggers = [];
 
+    // Until this is called, Skia leaves the processor's wider instructions unused.
+    static GameLoop() => SKGraphics.Init();
+
     public GameLoop(DataFolder files, TimeProvider calendar, int seed)
     {
         Device.Files = files;

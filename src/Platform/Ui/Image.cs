@@ -6,7 +6,16 @@ public class Image : Widget
     public Image(string picture, float width, float? height = null) => (Picture, Width, Height) = (picture, width, height ?? width);
 
     /// <summary>The picture's name; empty for none.</summary>
-    public string Picture { get; set; }
+    public string Picture
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsLive)
+                PrepareArt();
+        }
+    }
 
     public float Opacity { get; set; } = 1;
 
@@ -14,6 +23,9 @@ public class Image : Widget
     public float MinAlphaToHit { get; set; }
 
     Picture Art => Engine.Picture.Named(Picture);
+
+    /// <summary>Fitted at the origin, so that rounding gives the same raster wherever the image stands.</summary>
+    SKSize DrawnSize => Art.FittedInto(SKRect.Create(Width!.Value, Height!.Value)).Size;
 
     public override bool TakesPointerAt(Vector2 point)
     {
@@ -24,13 +36,20 @@ public class Image : Widget
         return Art.AlphaAt((point.X - drawn.Left) / drawn.Width, (point.Y - drawn.Top) / drawn.Height) >= MinAlphaToHit;
     }
 
+    protected internal override void PrepareArt()
+    {
+        if (Picture != "")
+            Art.Prepare(DrawnSize);
+    }
+
+    protected override void OnShown() => PrepareArt();
+
     protected override void Draw(SKCanvas canvas)
     {
         if (Picture == "" || canvas.QuickReject(Bounds))
             return;
 
-        // Fitted at the origin, so that rounding gives the same raster wherever the image stands.
-        var size = Art.FittedInto(SKRect.Create(Width!.Value, Height!.Value)).Size;
+        var size = DrawnSize;
         Art.Draw(canvas, SKRect.Create(new SKPoint(Bounds.MidX - size.Width / 2, Bounds.MidY - size.Height / 2), size), Opacity);
     }
 }

@@ -15,10 +15,6 @@ static class PropDrawing
 
     public static void Prepare(this IEnumerable<Piece> pieces, float depth)
     {
-        // Asking for a size parses the file, which a game without a window can put off for good.
-        if (!Picture.WorksAhead)
-            return;
-
         var zoom = StreetPlan.Camera.ZoomAt(depth);
         foreach (var picture in pieces.Select(piece => piece.Picture))
             picture.Prepare(new SKSize(picture.Size.Width * zoom, picture.Size.Height * zoom));

@@ -15,21 +15,18 @@ public sealed class Picture
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
     static long useCount;
 
+    readonly Lazy<SKSize> size;
     readonly Lazy<SKPicture> vector;
     readonly List<Raster> rasters = [];
     readonly Dictionary<Picture, Picture> overlaid = [];
 
-    Picture(string name) => vector = new(() => SvgFile.Parse($"art/{name}.svg"));
-
-    Picture(Picture below, Picture above) => vector = new(() =>
+    Picture(string name)
     {
-        using var recorder = new SKPictureRecorder();
-        var bounds = SKRect.Create(below.Size);
-        var canvas = recorder.BeginRecording(bounds);
-        below.DrawShapes(canvas, bounds);
-        above.DrawShapes(canvas, bounds);
-        return recorder.EndRecording();
-    });
+        var file = new SvgFile($"art/{name}.svg");
+        (size, vector) = (new(file.ReadSize), new(file.Parse));
+    }
+
+    Picture(Picture below, Picture above) => (size, vector) = (below.size, new(() => Overlay(below, above)));
 
     /// <summary>
     /// With a window, pictures are made ahead of need on other threads, and a resize stretches the old ones meanwhile.
@@ -38,7 +35,7 @@ public sealed class Picture
     public static bool WorksAhead { get; set; }
 
     /// <summary>The size that the file gives itself.</summary>
-    public SKSize Size => vector.Value.CullRect.Size;
+    public SKSize Size => size.Value;
 
     /// <summary>The picture <c>assets/art/NAME.svg</c>.</summary>
     public static Picture Named(string name)
@@ -63,7 +60,7 @@ public sealed class Picture
     public static Task ParseAhead(IEnumerable<string> names) => Task.Run(() =>
     {
         foreach (var name in names)
-            _ = Named(name).Size;
+            _ = Named(name).vector.Value;
     });
 
     /// <summary>This picture with another laid over it, as one picture that costs one raster and one copy.</summary>
@@ -130,6 +127,16 @@ public sealed class Picture
         return pixel.GetPixel(0, 0).Alpha / 255f;
     }
 
+    static SKPicture Overlay(Picture below, Picture above)
+    {
+        using var recorder = new SKPictureRecorder();
+        var bounds = SKRect.Create(below.Size);
+        var canvas = recorder.BeginRecording(bounds);
+        below.DrawShapes(canvas, bounds);
+        above.DrawShapes(canvas, bounds);
+        return recorder.EndRecording();
+    }
+
     static SKSizeI PixelsFor(SKSize size) =>
         new(Math.Max(1, (int)MathF.Round(size.Width * Viewport.Scale)), Math.Max(1, (int)MathF.Round(size.Height * Viewport.Scale)));
 
@@ -171,17 +178,23 @@ public sealed class Picture
 
     SKImage Rasterise(SKSizeI pixels)
     {
-        using var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var shapes = vector.Value;
+        var layout = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var memory = SKData.Create(layout.BytesSize);
+        using var sheet = new SKPixmap(layout, memory.Data);
         var bands = 1 + pixels.Width * pixels.Height / PixelsPerBand;
         Parallel.For(0, bands, band =>
         {
-            using var canvas = new SKCanvas(bitmap);
+            using var surface = SKSurface.Create(sheet);
+            var canvas = surface.Canvas;
             canvas.ClipRect(new SKRectI(0, pixels.Height * band / bands, pixels.Width, pixels.Height * (band + 1) / bands));
             canvas.Clear();
-            DrawShapes(canvas, SKRect.Create(pixels.Width, pixels.Height));
+            canvas.Scale(pixels.Width / Size.Width, pixels.Height / Size.Height);
+            canvas.DrawPicture(shapes);
         });
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+
+        // An image that is known to be opaque is copied instead of blended.
+        return SKImage.FromPixels(sheet.ComputeIsOpaque() ? layout.WithAlphaType(SKAlphaType.Opaque) : layout, memory);
     }
 
     static void DropOldestOverBudget()
