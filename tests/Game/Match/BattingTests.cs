@@ -49,8 +49,16 @@ public sealed class BattingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_straight_drive_meets_every_ball_of_the_first_two_overs()
+    {
+        foreach (var delivery in new[] { 7, 11, 10, 2, 1 })
+            Assert.True(Meets(delivery, StraightDrive, error: 0.05f), $"Delivery {delivery}");
+    }
+
     [Theory]
     [InlineData(5, StraightDrive)]
+    [InlineData(32, StraightDrive)]
     [InlineData(36, OnDrive)]
     [InlineData(1, CoverDrive)]
     [InlineData(3, Sweep)]

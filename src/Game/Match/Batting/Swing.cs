@@ -21,11 +21,12 @@ public sealed record Swing(float Left, float Right, float Low, float High)
     /// <summary>How far the middle of the volume is behind the middle of a ball that it is just meeting.</summary>
     const float Setback = 0.08f;
 
+    /// <summary>They overlap widely: a stroke misses only a ball that can be seen in time to be too wide or too high for it.</summary>
     public static readonly IReadOnlyDictionary<BatsmanShots, Swing> All = new Dictionary<BatsmanShots, Swing>
     {
         [Hook] = new(Left: -0.6f, Right: 0.2f, Low: 0.3f, High: 1.6f),
         [OnDrive] = new(Left: -0.5f, Right: 0.24f, Low: 0, High: 1),
-        [StraightDrive] = new(Left: 0.05f, Right: 0.42f, Low: 0, High: 1),
+        [StraightDrive] = new(Left: -0.09f, Right: 0.42f, Low: 0, High: 0.95f),
         [CoverDrive] = new(Left: 0.16f, Right: 0.85f, Low: 0, High: 1),
         [SquareCut] = new(Left: 0.28f, Right: 1.15f, Low: 0.3f, High: 1.4f),
         [Sweep] = new(Left: -0.5f, Right: 0.35f, Low: 0, High: 0.7f),

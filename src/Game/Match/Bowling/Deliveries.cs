@@ -18,19 +18,19 @@ public static class Deliveries
         [7] = new(Seconds: 0.81f, Line: 0.2f, Height: 0.4f, Length: 2.6f, Swing: 0, Turn: 0, Kind),
         [10] = new(Seconds: 0.81f, Line: 0.3f, Height: 0.8f, Length: 4, Swing: 0, Turn: 0.05f, Kind),
         [11] = new(Seconds: 0.855f, Line: 0.15f, Height: 0.35f, Length: 2, Swing: 0.12f, Turn: 0, Kind),
-        [32] = new(Seconds: 0.9f, Line: -0.04f, Height: 0.92f, Length: 4.4f, Swing: -0.15f, Turn: -0.1f, Kind),
+        [32] = new(Seconds: 0.9f, Line: -0.04f, Height: 1.15f, Length: 5.2f, Swing: -0.15f, Turn: -0.1f, Kind),
         [36] = new(Seconds: 0.84f, Line: 0.56f, Height: 0.55f, Length: 3, Swing: 0.1f, Turn: 0.08f, Kind),
         [37] = new(Seconds: 0.78f, Line: 0.2f, Height: 0.7f, Length: 0, Swing: 0, Turn: 0, Kind),
 
         // Medium: quicker or slower, and wider of the stumps or moving.
-        [3] = new(Seconds: 0.728f, Line: -0.05f, Height: 1.05f, Length: 4.8f, Swing: 0, Turn: -0.05f, Fair),
+        [3] = new(Seconds: 0.728f, Line: -0.05f, Height: 1.2f, Length: 5, Swing: 0, Turn: -0.05f, Fair),
         [4] = new(Seconds: 0.742f, Line: 0.62f, Height: 0.5f, Length: 2.8f, Swing: 0.3f, Turn: 0.1f, Fair),
         [5] = new(Seconds: 0.758f, Line: 0.9f, Height: 0.9f, Length: 4.5f, Swing: 0, Turn: 0.15f, Fair),
         [8] = new(Seconds: 0.698f, Line: 0.18f, Height: 0.45f, Length: 3, Swing: -0.15f, Turn: 0, Fair),
         [13] = new(Seconds: 0.968f, Line: 0.22f, Height: 0.5f, Length: 2.6f, Swing: 0.2f, Turn: -0.35f, Fair),
         [14] = new(Seconds: 0.728f, Line: 0.3f, Height: 0.85f, Length: 4.2f, Swing: 0.2f, Turn: 0.08f, Fair),
         [31] = new(Seconds: 0.998f, Line: 0.55f, Height: 0.55f, Length: 2.8f, Swing: -0.25f, Turn: 0.45f, Fair),
-        [33] = new(Seconds: 0.742f, Line: -0.07f, Height: 0.4f, Length: 2.4f, Swing: -0.35f, Turn: -0.12f, Fair),
+        [33] = new(Seconds: 0.742f, Line: -0.22f, Height: 0.4f, Length: 2.6f, Swing: 0.1f, Turn: -0.08f, Fair),
         [35] = new(Seconds: 1.058f, Line: 0.12f, Height: 0.4f, Length: 1.8f, Swing: 0, Turn: 0.15f, Fair),
         [39] = new(Seconds: 0.712f, Line: 0.32f, Height: 0.3f, Length: 1.8f, Swing: -0.3f, Turn: -0.05f, Fair),
 

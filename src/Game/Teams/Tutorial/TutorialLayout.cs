@@ -62,13 +62,13 @@ static class TutorialLayout
 
     static Layer AllSwipes() => Lesson("The ball goes where you swipe", new Column(
         new SwipeChart(),
-        new Paragraph("Watch the line of the ball, and swipe to the side that it is on.")));
+        new Paragraph("Swipe to the side that the ball is on, and hook or cut a high one.\nThe two sweeps score only a single, but are never caught.")));
 
     static Layer Farewell() => Lesson("You are ready to bat!", new Row(
         new Portrait(Looks.Batters[0], 220, 340) { Mood = PortraitMood.Cheering },
         new Column(
-            Tip("icons/clock", "In a match the ball won't wait. Let go of your swipe just before it reaches the bat."),
-            Tip("icons/six", "The better your timing, the bigger the hit."),
+            Tip("icons/clock", "In a match the ball won't wait. Let go of your swipe just after it bounces."),
+            Tip("icons/six", "A well-timed drive can go for four or six. An early or late shot can be caught."),
             Tip("icons/coin", "Striking a passer-by or a vehicle pays coins too, but costs the runs of that shot."))
         { Width = 500 }));
 
