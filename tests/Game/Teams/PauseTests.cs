@@ -106,6 +106,23 @@ public sealed class PauseTests : IDisposable
     }
 
     [Fact]
+    public void Neither_the_countdown_nor_the_offer_runs_out_on_a_player_who_is_away()
+    {
+        ReachReviveOffer(balls: 30);
+        game.SetFocus(false);
+        game.Wait(20);
+        game.SetFocus(true);
+        game.Tap("WatchVideo");
+
+        game.WaitUntil(() => game.Sees("2"));
+        var ballsLeft = MatchManagerScript.totalBallsAvailable;
+        game.SetFocus(false);
+        game.Wait(20);
+        Assert.True(game.Sees("Paused"));
+        Assert.Equal(ballsLeft, MatchManagerScript.totalBallsAvailable);
+    }
+
+    [Fact]
     public void Play_goes_on_after_a_vehicle_is_struck_again_as_it_drives_off()
     {
         game.StartArcade();
@@ -129,7 +146,7 @@ public sealed class PauseTests : IDisposable
 
         game.Tap("PauseGame", "rematchButtonHandler");
         Assert.Equal([SceneNames.Match, SceneNames.Store], Stage.SceneNames);
-        Assert.Equal(0, Time.Scale);
+        Assert.Equal((0, StoreTabs.Rematches), (Time.Scale, GameConstants.currentShopScreen));
     }
 
     [Fact]

@@ -14,14 +14,22 @@ public sealed partial class Bowler
 
     public void Bowl()
     {
-        var id = MatchPlay.overs < GentleOvers ? GentleDelivery() : DeliveryAt(InGameBowlingDifficulty.GetBowlerDifficulty());
+        if (MatchPlay.overs >= GentleOvers)
+            Bowl(DeliveryAt(InGameBowlingDifficulty.GetBowlerDifficulty()), isLogged: true);
+        else if (MatchPlay.GetBallsInOver() < TeamTypes.BallsPerOver - 1)
+            Bowl(Chance.Pick(openingBowls), isLogged: true);
+        else
+            Bowl(Chance.Pick(overEndBowls), isLogged: false);
+    }
+
+    void Bowl(int id, bool isLogged)
+    {
         (MatchPlay.isWide, MatchPlay.isNo) = (id == Deliveries.Wide, id == Deliveries.NoBall);
         OpponentTeamManager.ballID = id;
         ThrowBall(id);
-        Log.Write($"BallID: {id}");
+        if (isLogged)
+            Log.Write($"BallID: {id}");
     }
-
-    static int GentleDelivery() => Chance.Pick(MatchPlay.GetBallsInOver() < TeamTypes.BallsPerOver - 1 ? openingBowls : overEndBowls);
 
     static int DeliveryAt(BowlerDifficultyLevel level) => (level, Chance.Below(0, 11)) switch
     {

@@ -8,6 +8,9 @@ public sealed class PauseScreenScript : Component
     bool isBackLeft = true;
     Routine? countdown;
 
+    /// <summary>The window lost the focus while the countdown ran, and play must not start without the player.</summary>
+    bool wasLeftInCountdown;
+
     public required Node pauseScreen { get; init; }
     public required ScoreboardPanel scoreboardScreen { get; init; }
     public required Node settingsScreen { get; init; }
@@ -113,7 +116,8 @@ public sealed class PauseScreenScript : Component
     {
         if (StoreConstants.rematchesBalance <= 0)
         {
-            ShopButtonUIHandler.OpenOn("RematchScreen");
+            Stage.LoadOnTop(SceneNames.Store);
+            Events.Broadcast(MessengerTerms.LOAD_STORE, StoreTabs.Rematches);
             return;
         }
 
@@ -136,6 +140,12 @@ public sealed class PauseScreenScript : Component
 
     protected override void OnUpdate()
     {
+        if (wasLeftInCountdown && !GameConstants.isPaused)
+        {
+            wasLeftInCountdown = false;
+            PauseGame();
+        }
+
         if (isBackLeft && Input.BackPressed)
         {
             isBackLeft = false;
@@ -148,6 +158,7 @@ public sealed class PauseScreenScript : Component
 
     protected override void OnApplicationPause(bool paused)
     {
+        wasLeftInCountdown = paused && countdown is { IsRunning: true };
         if (paused)
             PauseIfPlaying();
     }

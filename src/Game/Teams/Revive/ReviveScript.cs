@@ -9,6 +9,7 @@ public sealed class ReviveScript : Component
     public static bool hasRevived;
 
     float lerpVal;
+    bool isPlayerAway;
 
     public required ClockFace clock { get; init; }
 
@@ -43,8 +44,13 @@ public sealed class ReviveScript : Component
         AdMaker.ShowRewardedVideo();
     }
 
+    protected override void OnApplicationPause(bool paused) => isPlayerAway = paused;
+
     protected override void OnUpdate()
     {
+        if (isPlayerAway)
+            return;
+
         if (clock.FillAmount <= 0)
         {
             Skip();
