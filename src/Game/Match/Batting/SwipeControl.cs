@@ -66,16 +66,16 @@ public sealed class SwipeControl : Component
             Log.Write($"FirstTouchPos01: {firstTouchPos}");
         }
 
-        if (Input.Release is not { } release)
+        if (Input.Release is not { } endTouchPos)
             return;
 
-        var drag = release - firstTouchPos;
+        var currentSwipePos = endTouchPos - firstTouchPos;
         firstTouchPos = new Vector2(Viewport.Canvas.MidX, 0);
         Log.Write($"FirstTouchPos-Reset: {firstTouchPos}");
-        if (Classify(drag) is not { } direction)
+        if (Classify(currentSwipePos) is not { } direction)
             return;
 
-        Log.Write(direction == SwipeDirection.Tap ? $"Swipe Magnitude{drag.Length()}" : $"{direction}");
+        Log.Write(direction == SwipeDirection.Tap ? $"Swipe Magnitude{currentSwipePos.Length()}" : $"{direction}");
         SwipeAction(direction);
     }
 }

@@ -12,6 +12,10 @@ public sealed partial class OpponentTeamManager : Component
     /// <summary>The same children in the same order. Each is shown either bowling or fielding.</summary>
     public required IReadOnlyList<Fielder> fielders { get; init; }
 
+    public Sound fieldersAppeal { get; } = Sounds.Appeal;
+
+    public Sound fielderEncourageSound { get; } = Sounds.Encouragement;
+
     public MatchPlay matchPlayer { get; set; } = null!;
 
     public Bowler currentBowler { get; private set; } = null!;
@@ -41,12 +45,18 @@ public sealed partial class OpponentTeamManager : Component
     }
 
     public void FielderAct(Fielder fielderName, FielderActions actionName, float fielderActionDelay) =>
-        After(fielderActionDelay, () => fielderName.FielderAction(actionName));
+        Run(FielderCatchAction(fielderActionDelay, actionName, fielderName));
 
     protected override void OnCreate()
     {
         GameConstants.GetEquipment();
         LoadTeam();
+    }
+
+    static IEnumerator<Wait> FielderCatchAction(float secs, FielderActions action, Fielder fielderName)
+    {
+        yield return Wait.Seconds(secs);
+        fielderName.FielderAction(action);
     }
 
     void RandomizePlacements()

@@ -67,21 +67,29 @@ public sealed class MatchManagerScript : Component
 
     static void gaMatchStartFunction()
     {
-        var category = GameConstants.currentParentMode switch
+        switch (GameConstants.currentParentMode)
         {
-            GameModes.TarviKaRajaMode => GameConstants.MatchCategory("Start", totalOversAvailable),
-            GameModes.TournamentMode => GameConstants.MatchCategory("Start Match", totalOversAvailable),
-            GameModes.ArcadeMode => $"AM-Start-{ArcadeMenuBtnScript.ga_venue}-{ArcadeMenuBtnScript.ga_selectedmode}",
-            _ => null,
-        };
-        if (category is not null)
-        {
-            GAHelper.LogEvent(category, "Opening Coin Balance", $"{StoreConstants.coinBalance}", 1);
-            if (GameConstants.currentParentMode == GameModes.TarviKaRajaMode)
-                GAHelper.LogEvent(category, "Bet Amount", $"{BettingScreenScript.bettedAmount}", 1);
-            GAHelper.LogEvent(category, "Source", EndScreenRematchScript.START_SOURCE, 1);
+            case GameModes.TarviKaRajaMode:
+                LogStart(GameConstants.MatchCategory("Start", totalOversAvailable), BettingScreenScript.bettedAmount);
+                break;
+            case GameModes.TournamentMode:
+                GATourneyStart();
+                break;
+            case GameModes.ArcadeMode:
+                LogStart($"AM-Start-{ArcadeMenuBtnScript.ga_venue}-{ArcadeMenuBtnScript.ga_selectedmode}");
+                break;
         }
 
         EndScreenRematchScript.START_SOURCE = "LevelSelect";
+    }
+
+    static void GATourneyStart() => LogStart(GameConstants.MatchCategory("Start Match", totalOversAvailable));
+
+    static void LogStart(string category, int? stake = null)
+    {
+        GAHelper.LogEvent(category, "Opening Coin Balance", $"{StoreConstants.coinBalance}", 1);
+        if (stake is not null)
+            GAHelper.LogEvent(category, "Bet Amount", $"{stake}", 1);
+        GAHelper.LogEvent(category, "Source", EndScreenRematchScript.START_SOURCE, 1);
     }
 }

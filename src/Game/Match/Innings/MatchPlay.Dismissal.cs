@@ -33,7 +33,7 @@ public sealed partial class MatchPlay
     public void BatsmanOut()
     {
         if (!isBowled)
-            SoundManager.PlayFielderSound(Sounds.Appeal);
+            SoundManager.PlayFielderSound(oppTeam.fieldersAppeal);
 
         IsDismissing = true;
         playingBatsman.figure.ShowDismay();
@@ -43,7 +43,7 @@ public sealed partial class MatchPlay
 
     public void FieldersAppealOnCatch()
     {
-        SoundManager.PlayFielderSound(Sounds.Appeal);
+        SoundManager.PlayFielderSound(oppTeam.fieldersAppeal);
         oppTeam.currentBowler.Appeal();
         oppTeam.FielderAct(FielderActions.Rejoice);
     }

@@ -8,6 +8,7 @@ public sealed partial class MatchPlay
     const float CreditDelay = 1, ExtraDelay = 1.5f, BannerSeconds = 1.5f;
     const int BoundariesInARowForBadge = 3;
 
+    readonly Sound diwaliCrackers = Sounds.Crackers;
     int counter_Three4s, counter_Three6s;
 
     /// <summary>What became of the last ball that was hit.</summary>
@@ -49,10 +50,10 @@ public sealed partial class MatchPlay
 
     public IEnumerator<Wait> DisplayNo() => DisplayExtra("No Ball");
 
-    static void MaybeEncourageBowler()
+    void MaybeEncourageBowler()
     {
         if (Chance.Coin())
-            SoundManager.PlayFielderSound(Sounds.Encouragement);
+            SoundManager.PlayFielderSound(oppTeam.fielderEncourageSound);
     }
 
     void GiveRuns()
@@ -95,7 +96,7 @@ public sealed partial class MatchPlay
         if (inARow >= BoundariesInARowForBadge)
             badge.Raise();
         if (GameConstants.currentMode == ModesEnum.TournamentCup4)
-            SoundManager.PlayExtraHit(Sounds.Crackers);
+            SoundManager.PlayExtraHit(diwaliCrackers);
     }
 
     IEnumerator<Wait> DisplayRuns(int run)

@@ -6,6 +6,8 @@ public sealed class StumpCollider : Component
     const int Standing = 0, Falling = 1;
     const float FallSeconds = 0.6f, LyingSeconds = 0.5f;
 
+    readonly Sound hitSoundClip = Sounds.Stumps, fielderCheer = Sounds.FieldersCheer;
+
     public required Animator stumpAnimator { get; init; }
 
     public MatchPlay matchPlayer { get; set; } = null!;
@@ -18,8 +20,8 @@ public sealed class StumpCollider : Component
         MatchPlay.isBowled = true;
         matchPlayer.oppTeam.CloseDelivery();
         Run(Fall());
-        SoundManager.PlayStumpHit(Sounds.Stumps);
-        SoundManager.PlayFielderSound(Sounds.FieldersCheer);
+        SoundManager.PlayStumpHit(hitSoundClip);
+        SoundManager.PlayFielderSound(fielderCheer);
         matchPlayer.oppTeam.FielderAct(FielderActions.Rejoice);
     }
 

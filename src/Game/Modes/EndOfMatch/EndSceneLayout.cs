@@ -18,7 +18,7 @@ static class EndSceneLayout
 
         settings.Attach(new EnableDisableOnSelfActivation { target = buttons.endScreenObject, shouldEnable = true });
         scoreboard.Cross.Calls(buttons.Scoreboard, false);
-        scoreboard.Status.Hide();
+        scoreboard.scoreboardRunsWicketsText.Hide();
         buttons.endScreenObject.Holding(
             result.arcadeModeWinScreen, result.tournamentModeWinScreen, result.tournamentModeLoseScreen,
             result.tournamentModeFinalWinScreen, result.tarviKaRajaFinalWinScreen, result.allTarviKaRajaFinalWinScreen,

@@ -85,7 +85,7 @@ public sealed class PauseScreenScript : Component
         matchplayer.tournamentUIScript.SetScoreboard();
         var runsNeeded = TournamentSettings.opponentTarget - MatchPlay.runs;
         var wicketsInHand = TournamentSettings.totalWicketsAvailable - MatchPlay.wickets;
-        scoreboardScreen.Status.Text = $"Need {runsNeeded} runs to win with {wicketsInHand} wickets in hand";
+        scoreboardScreen.scoreboardRunsWicketsText.Text = $"Need {runsNeeded} runs to win with {wicketsInHand} wickets in hand";
         scoreboardScreen.Open(isBetweenOvers: MatchConstants.showScoreBoard);
     }
 
@@ -163,13 +163,20 @@ public sealed class PauseScreenScript : Component
             PauseIfPlaying();
     }
 
-    static void LogRematch()
+    /// <summary>A hired umpire stood for the abandoned match only, so the fixture has its own target again.</summary>
+    static void gaTournamentRematch()
     {
-        if (GameConstants.IsChasingTarget)
-            GAHelper.LogEvent(GameConstants.MatchCategory("Rematch", TournamentSettings.totalOversAvailable), RematchSource);
-        else
-            GAHelper.LogEvent($"AM-Rematch-{ArcadeMenuBtnScript.ga_venue}-{ArcadeMenuBtnScript.ga_selectedmode}-Source-{RematchSource}");
+        TournamentSettings.opponentTarget = TournamentScript.Target;
+        LogChaseRematch();
     }
+
+    static void gaTarviRematch() => LogChaseRematch();
+
+    static void gaArcadeRematch() =>
+        GAHelper.LogEvent($"AM-Rematch-{ArcadeMenuBtnScript.ga_venue}-{ArcadeMenuBtnScript.ga_selectedmode}-Source-{RematchSource}");
+
+    static void LogChaseRematch() =>
+        GAHelper.LogEvent(GameConstants.MatchCategory("Rematch", TournamentSettings.totalOversAvailable), RematchSource);
 
     void Pause()
     {

@@ -12,17 +12,18 @@ public sealed class ScoreboardPanel : Popup
 
     readonly Column table = new() { Gap = 5, Anchor = Anchor.FillWidth };
     readonly Row choices = new();
-    readonly Label extraRuns = new Strong(), totalRuns = new Strong(), target = new Strong();
+    readonly Label scoreboardExtraRuns = new Strong(), scoreboardTotalRuns = new Strong(), scoreboardTargetText = new Strong();
 
     public ScoreboardPanel() : base("Scoreboard", width: 720)
     {
         Cross = AddCloseButton();
         Body.Gap = Spacing.Normal;
-        var totals = new Row(Sum("Extras", extraRuns), Sum("Total", totalRuns), Sum("Target", target));
-        this.Showing(table, totals, Status, choices);
+        var totals = new Row(
+            Sum("Extras", scoreboardExtraRuns), Sum("Total", scoreboardTotalRuns), Sum("Target", scoreboardTargetText));
+        this.Showing(table, totals, scoreboardRunsWicketsText, choices);
     }
 
-    public Label Status { get; } = new Strong { Colour = Palette.Marigold };
+    public Label scoreboardRunsWicketsText { get; } = new Strong { Colour = Palette.Marigold };
     public Button Cross { get; }
 
     public void Bind(PauseScreenScript pause)
@@ -44,8 +45,9 @@ public sealed class ScoreboardPanel : Popup
     /// <summary>Fills in the batsmen, and under them the sums of the innings.</summary>
     public void List(IEnumerable<BattingLine> lines)
     {
-        extraRuns.Text = $"{TournamentMatchUIScript.extraRuns}";
-        (totalRuns.Text, target.Text) = ($"{MatchPlay.runs}", $"{TournamentSettings.opponentTarget}");
+        scoreboardExtraRuns.Text = $"{TournamentMatchUIScript.extraRuns}";
+        scoreboardTotalRuns.Text = $"{MatchPlay.runs}";
+        scoreboardTargetText.Text = $"{TournamentSettings.opponentTarget}";
         table.DestroyChildren();
         table.Holding([TableRow.Header(Columns), .. lines.Select(RowOf)]);
     }

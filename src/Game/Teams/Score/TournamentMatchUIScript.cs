@@ -29,8 +29,11 @@ public sealed class TournamentMatchUIScript : Component
     {
         Array.Fill(playerRuns, YetToBat);
         Array.Clear(playerOut);
-        (playerRuns[0], playerRuns[1], extraRuns) = (0, 0, 0);
+        extraRuns = 0;
+        SetPlayerRunsStart();
     }
+
+    public static void SetPlayerRunsStart() => (playerRuns[0], playerRuns[1]) = (0, 0);
 
     public static void SetPlayerRuns(int playerIndex, int runs)
     {
@@ -65,12 +68,19 @@ public sealed class TournamentMatchUIScript : Component
 
     void ShowScore(int runs)
     {
-        var ballsLeft = MatchManagerScript.totalBallsAvailable;
-        var (overs, balls) = Math.DivRem(GameConstants.currentTeamType.Balls - ballsLeft, TeamTypes.BallsPerOver);
-        var reqdRate = (float)Math.Max(0, TournamentSettings.opponentTarget - runs) / Math.Max(1, ballsLeft) * TeamTypes.BallsPerOver;
+        calculateOvers();
         runsWicketsText.Text = $"{runs}/{MatchManagerScript.WicketsFallen}";
-        oversText.Text = $"{overs}.{balls}";
+
+        var runsNeeded = Math.Max(0, TournamentSettings.opponentTarget - runs);
+        var reqdRate = (float)runsNeeded / Math.Max(1, MatchManagerScript.totalBallsAvailable) * TeamTypes.BallsPerOver;
         runRateText.Text = reqdRate.ToString("0.00", CultureInfo.InvariantCulture);
+    }
+
+    void calculateOvers()
+    {
+        var ballsBowled = GameConstants.currentTeamType.Balls - MatchManagerScript.totalBallsAvailable;
+        var (overs, balls) = Math.DivRem(ballsBowled, TeamTypes.BallsPerOver);
+        oversText.Text = $"{overs}.{balls}";
     }
 
     BattingLine LineOf(Batsman batsman, int position)

@@ -3,18 +3,20 @@ namespace TarviCricket.Game.Teams;
 /// <summary>The festival that is heard behind the matches of two cups.</summary>
 public sealed class GameSoundManager : Component
 {
-    static readonly IReadOnlyDictionary<ModesEnum, (Sound Clip, float Volume)> ambiences =
-        new Dictionary<ModesEnum, (Sound, float)>
-        {
-            [ModesEnum.TournamentCup5] = (Sounds.DanceNight, 0.3f),
-            [ModesEnum.TournamentCup6] = (Sounds.Procession, 0.45f),
-        };
+    readonly Sound navratriAudio = Sounds.DanceNight, ganpatiAudio = Sounds.Procession;
 
     public Channel gameAudio { get; } = new() { Loops = true };
 
+    (Sound Clip, float Volume)? Ambience => GameConstants.currentMode switch
+    {
+        ModesEnum.TournamentCup5 => (navratriAudio, 0.3f),
+        ModesEnum.TournamentCup6 => (ganpatiAudio, 0.45f),
+        _ => null,
+    };
+
     public void PlaySound()
     {
-        if (!GameConstants.soundsEnabled || !ambiences.TryGetValue(GameConstants.currentMode, out var ambience))
+        if (!GameConstants.soundsEnabled || Ambience is not { } ambience)
             return;
 
         (gameAudio.Clip, gameAudio.Volume) = ambience;

@@ -15,18 +15,24 @@ public sealed class SoundManager : Component
 
     public static Channel Source => source ??= new Channel();
 
+    static Sound mainScore => Sounds.MenuTune;
+
+    static Sound inGameScore => Sounds.SecondTune;
+
+    static Sound cheer => Sounds.CrowdCheer;
+
     public static bool CheckSoundStatus() => GameConstants.soundsEnabled;
 
     public static void PlayMainScore()
     {
         if (!Source.IsPlaying)
-            PlayScore(Sounds.MenuTune);
+            PlayScore(mainScore);
     }
 
     public static void PlayInGameScore()
     {
         Source.Stop();
-        PlayScore(Sounds.SecondTune);
+        PlayScore(inGameScore);
     }
 
     public static void StopMainScore()
@@ -35,7 +41,7 @@ public sealed class SoundManager : Component
         Source.Stop();
     }
 
-    public static void PlayCheer() => PlayOneShot(Sounds.CrowdCheer);
+    public static void PlayCheer() => PlayOneShot(cheer);
 
     public static void PlayExtraHit(Sound? extrasSound) => PlayOneShot(extrasSound);
 

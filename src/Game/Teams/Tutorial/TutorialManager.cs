@@ -43,19 +43,19 @@ public sealed class TutorialManager : Component
 
     Batsman Striker => batsman01.Node.IsActive ? batsman01 : batsman02;
 
-    public void BeginPhase01() => BeginPhase(1);
+    public void BeginPhase01() => BeginPhase(1, phaseManager.PlayPhase01());
 
-    public void BeginPhase02() => BeginPhase(2);
+    public void BeginPhase02() => BeginPhase(2, phaseManager.PlayPhase02());
 
-    public void BeginPhase03() => BeginPhase(3);
+    public void BeginPhase03() => BeginPhase(3, phaseManager.PlayPhase03());
 
-    public void BeginPhase04() => BeginPhase(4);
+    public void BeginPhase04() => BeginPhase(4, phaseManager.PlayPhase04());
 
-    public void BeginPhase05() => BeginPhase(5);
+    public void BeginPhase05() => BeginPhase(5, phaseManager.PlayPhase05());
 
     public void BeginPhase06() => BeginPhase07();
 
-    public void BeginPhase07() => BeginPhase(LastPhase);
+    public void BeginPhase07() => BeginPhase(LastPhase, phaseManager.PlayPhase07());
 
     public void BeginTransition(Node phase) => Run(Transition(phase));
 
@@ -129,7 +129,7 @@ public sealed class TutorialManager : Component
 
     protected override void OnStart() => BeginPhase01();
 
-    void BeginPhase(int number)
+    void BeginPhase(int number, IEnumerator<Wait> opening)
     {
         if (phases.TryGetValue(Phase, out var last))
         {
@@ -138,7 +138,7 @@ public sealed class TutorialManager : Component
         }
 
         Phase = number;
-        Run(phaseManager.PlayPhase(number));
+        Run(opening);
     }
 
     IEnumerator<Wait> Transition(Node phase)

@@ -8,18 +8,36 @@ public sealed class Tutorial_Phases(TutorialManager tutManager)
 
     const float ReadingSeconds = 2, HeldAfter = 0.75f;
 
-    public IEnumerator<Wait> PlayPhase(int number)
+    public IEnumerator<Wait> PlayPhase01() => BowlAndHold(1);
+
+    public IEnumerator<Wait> PlayPhase02()
     {
-        var phase = tutManager.phases[number];
-        if (number == TutorialManager.LastPhase)
-            yield return Wait.Frame;
+        Open(2);
+        yield break;
+    }
 
+    public IEnumerator<Wait> PlayPhase03() => BowlAndHold(3);
+
+    public IEnumerator<Wait> PlayPhase04() => BowlAndHold(4);
+
+    public IEnumerator<Wait> PlayPhase05() => BowlAndHold(5);
+
+    public IEnumerator<Wait> PlayPhase07()
+    {
+        yield return Wait.Frame;
+        Open(TutorialManager.LastPhase);
+    }
+
+    void Open(int phase)
+    {
         TutorialManager.bBatsmanBusy = true;
-        phase.Panel.Show();
-        phase.Button.Show();
-        if (phase.Hand is null)
-            yield break;
+        tutManager.phases[phase].Panel.Show();
+        tutManager.phases[phase].Button.Show();
+    }
 
+    IEnumerator<Wait> BowlAndHold(int phase)
+    {
+        Open(phase);
         tutManager.After(ReadingSeconds - Bowler.RunUpSeconds, () => tutManager.bowler01.RunUp());
         yield return Wait.Seconds(ReadingSeconds);
 
@@ -27,7 +45,7 @@ public sealed class Tutorial_Phases(TutorialManager tutManager)
         yield return Wait.Seconds(HeldAfter);
 
         tutManager.bowler01.bowlerAnimator.Speed = 0;
-        phase.Hand.Show();
+        tutManager.phases[phase].Hand?.Show();
         TutorialManager.bBatsmanBusy = false;
     }
 }

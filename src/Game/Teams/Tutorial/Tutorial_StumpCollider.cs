@@ -6,6 +6,8 @@ public sealed class Tutorial_StumpCollider : Component
     const int Standing = 0, Falling = 1;
     const float DownSeconds = 1.1f;
 
+    readonly Sound hitSoundClip = Sounds.Stumps;
+
     public required Animator stumpAnimator { get; init; }
 
     public void OnTriggerEnter(Projectile ball)
@@ -15,6 +17,6 @@ public sealed class Tutorial_StumpCollider : Component
 
         stumpAnimator.SetInteger("Action", Falling);
         After(DownSeconds, () => stumpAnimator.SetInteger("Action", Standing));
-        SoundManager.PlayStumpHit(Sounds.Stumps);
+        SoundManager.PlayStumpHit(hitSoundClip);
     }
 }

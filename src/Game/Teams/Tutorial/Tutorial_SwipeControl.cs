@@ -47,13 +47,14 @@ public sealed class Tutorial_SwipeControl : Component
     protected override void OnUpdate()
     {
         firstTouchPos = Input.Press ?? firstTouchPos;
-        if (Input.Release - firstTouchPos is not { } stroke)
+        if (Input.Release - firstTouchPos is not { } currentSwipePos)
             return;
 
-        SwipeAction(Classify(stroke));
+        var direction = Classify(currentSwipePos);
+        SwipeAction(direction);
 
         // A mouse slips a little in most clicks, and whatever defends in a match must do so here.
-        if (stroke.Length() < SwipeControl.minSwipeLength && Classify(stroke) != SwipeDirection.Tap)
+        if (currentSwipePos.Length() < SwipeControl.minSwipeLength && direction != SwipeDirection.Tap)
             SwipeAction(SwipeDirection.Tap);
     }
 }
