@@ -98,8 +98,8 @@ public sealed class BattingTests : IDisposable
     [InlineData(Hook, Luck.Any, new[] { 1, 2, 5, 6 }, BallHitShots.Hook_Ground)]
     [InlineData(CoverDrive, Luck.Edge, new[] { 1, 2, 5, 6 }, BallHitShots.CoverDrive_Ground)]
     [InlineData(CoverDrive, Luck.Edge, new[] { 3, 4, 7, 8 }, BallHitShots.CoverDrive_Pos04_SideCatch)]
-    [InlineData(StraightDrive, Luck.Low, new[] { 1, 2, 5, 6 }, BallHitShots.StraightDrive_Ground02)]
-    [InlineData(StraightDrive, Luck.High, new[] { 3, 4, 7, 8 }, BallHitShots.StraightDrive_Pos08_JumpUpCatch)]
+    [InlineData(StraightDrive, Luck.Heads, new[] { 1, 2, 5, 6 }, BallHitShots.StraightDrive_Ground02)]
+    [InlineData(StraightDrive, Luck.Tails, new[] { 3, 4, 7, 8 }, BallHitShots.StraightDrive_Pos08_JumpUpCatch)]
     public void A_bad_stroke_is_caught_only_where_a_fielder_stands(BatsmanShots stroke, Luck luck, int[] field, BallHitShots flight) =>
         Assert.Equal([flight], Outcomes.Bad.First(row => row.Fits(stroke, luck, field)).Balls);
 

@@ -5,7 +5,9 @@ public sealed class BallPath(Vector3 start)
 {
     public const string BounceEvent = "Bounce";
 
-    const float Gravity = 9.8f, SampleSeconds = 1 / 40f;
+    public const float Gravity = 9.8f;
+
+    const float SampleSeconds = 1 / 40f;
 
     readonly List<Key<Vector3>> keys = [new(0, start)];
     readonly List<ClipEvent> events = [];

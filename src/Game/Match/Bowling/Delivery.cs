@@ -15,7 +15,6 @@ public sealed record Delivery(float Seconds, float Line, float Height, float Len
     /// <summary>Behind the stumps and out of the picture.</summary>
     const float EndZ = 3;
 
-    const float Gravity = 9.8f;
 
     public Clip<Vector3> ToClip()
     {
@@ -32,7 +31,7 @@ public sealed record Delivery(float Seconds, float Line, float Height, float Len
         // It carries on past the bat along the same curve.
         var toBat = Seconds - lastTime;
         var toEnd = toBat * (last.Z - EndZ) / (last.Z - bat.Z);
-        var end = Vector3.Lerp(last, bat, toEnd / toBat) - Vector3.UnitY * Gravity / 2 * toEnd * (toEnd - toBat);
+        var end = Vector3.Lerp(last, bat, toEnd / toBat) - Vector3.UnitY * BallPath.Gravity / 2 * toEnd * (toEnd - toBat);
         return path.To(lastTime + toEnd, end)
             .Raising(0, TimingEvent, 0)
             .Raising(Seconds - Leeway, TimingEvent, 1)

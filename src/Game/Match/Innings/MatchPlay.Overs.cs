@@ -36,6 +36,8 @@ public sealed partial class MatchPlay
         CalculateRunRates();
         playingBatsman.Node.Hide();
         nonStrikerBatsman.Hide();
+
+        // The scoreboard may pause the match later in this frame, and a pause calls off any run-up that was planned.
         yield return Wait.Frame;
 
         oppTeam.ExpectClockIn(ChangeEndsSeconds + SettleSeconds);

@@ -10,15 +10,56 @@ public static class Grading
 {
     // A row for each stage of the ball, a column for each stage of the bat. An early stroke lands towards the top right
     // and a late one towards the bottom left. A bat at full speed is never caught; a dearer ball forgives more at the two ends.
-    static readonly IReadOnlyList<IReadOnlyList<IReadOnlyList<ShotGrading>>> Tables =
+    static readonly IReadOnlyList<BallTiming> ball01_Time =
     [
-        [[Bad, Ok, Bad], [MixBadOk, MixOkPerfect, MixBadOk], [MixBadOk, MixOkPerfect, MixBadOk], [Bad, Ok, Bad]],
-        [[Bad, Ok, MixBadOk], [MixBadOk, MixOkPerfect, MixBadOk], [MixBadOk, MixOkPerfect, MixBadOk], [Bad, Ok, MixBadOk]],
-        [[Bad, Ok, MixBadOk], [Ok, MixOkPerfect, Ok], [Ok, MixOkPerfect, Ok], [Bad, Ok, MixBadOk]],
-        [[MixBadOk, Ok, MixBadOk], [Ok, MixOkPerfect, Ok], [Ok, MixOkPerfect, Ok], [MixBadOk, Ok, MixBadOk]],
-        [[MixBadOk, Ok, Ok], [Ok, MixOkPerfect, Ok], [Ok, MixOkPerfect, Ok], [MixBadOk, Ok, Ok]],
+        new(Bad, Ok, Bad),
+        new(MixBadOk, MixOkPerfect, MixBadOk),
+        new(MixBadOk, MixOkPerfect, MixBadOk),
+        new(Bad, Ok, Bad),
     ];
 
-    public static ShotGrading Of(BallVariations ball, int ballTime, int batTime) =>
-        Tables.ElementAtOr((int)ball, Tables[0])[ballTime][batTime];
+    static readonly IReadOnlyList<BallTiming> ball02_Time =
+    [
+        new(Bad, Ok, MixBadOk),
+        new(MixBadOk, MixOkPerfect, MixBadOk),
+        new(MixBadOk, MixOkPerfect, MixBadOk),
+        new(Bad, Ok, MixBadOk),
+    ];
+
+    static readonly IReadOnlyList<BallTiming> ball03_Time =
+    [
+        new(Bad, Ok, MixBadOk),
+        new(Ok, MixOkPerfect, Ok),
+        new(Ok, MixOkPerfect, Ok),
+        new(Bad, Ok, MixBadOk),
+    ];
+
+    static readonly IReadOnlyList<BallTiming> ball04_Time =
+    [
+        new(MixBadOk, Ok, MixBadOk),
+        new(Ok, MixOkPerfect, Ok),
+        new(Ok, MixOkPerfect, Ok),
+        new(MixBadOk, Ok, MixBadOk),
+    ];
+
+    static readonly IReadOnlyList<BallTiming> ball05_Time =
+    [
+        new(MixBadOk, Ok, Ok),
+        new(Ok, MixOkPerfect, Ok),
+        new(Ok, MixOkPerfect, Ok),
+        new(MixBadOk, Ok, Ok),
+    ];
+
+    public static ShotGrading Of(BallVariations ball, int ballTime, int batTime) => TableOf(ball)[ballTime].batTiming[batTime];
+
+    static IReadOnlyList<BallTiming> TableOf(BallVariations ball) => ball switch
+    {
+        BallVariations.TwoPatternBall => ball02_Time,
+        BallVariations.SoftRubberBall => ball03_Time,
+        BallVariations.HardRubberBall => ball04_Time,
+        BallVariations.BestQualityCricketBall => ball05_Time,
+        _ => ball01_Time,
+    };
+
+    sealed record BallTiming(params IReadOnlyList<ShotGrading> batTiming);
 }

@@ -1,7 +1,7 @@
 namespace TarviCricket.Game.Match;
 
 /// <summary>How the dice fell for a stroke, within its grade.</summary>
-public enum Luck { Any, Edge, Low, High, Four, Six }
+public enum Luck { Any, Edge, Heads, Tails, Low, Window, High, Four, Six, Scooter }
 
 /// <summary>What the fielders on some spots do after a delay. With no spots named, all of them do it at once.</summary>
 public sealed record Reaction(FielderActions Action, float Delay, params IReadOnlyList<int> Spots);

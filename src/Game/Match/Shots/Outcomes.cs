@@ -49,8 +49,9 @@ public static class Outcomes
         new(SquareCut, Edge, 0, [SquareCut_Ground], At(4, SideCatch, 0.3f)),
         new(SquareCut, Any, 0, [SquareCut_Ground], AllWatch),
 
-        new(StraightDrive, Low, 8, [StraightDrive_Pos08_OneBounceCatch], At(8, OneBounceCatch, 0.45f), NearLookBack, Cheer(3, 4, 7)),
-        new(StraightDrive, High, 8, [StraightDrive_Pos08_JumpUpCatch], At(8, JumpUpCatch, 1), NearLookBack, Cheer(3, 4, 7)),
+        new(StraightDrive, Heads, 8, [StraightDrive_Pos08_OneBounceCatch],
+            At(8, OneBounceCatch, 0.45f), NearLookBack, Cheer(3, 4, 7)),
+        new(StraightDrive, Tails, 8, [StraightDrive_Pos08_JumpUpCatch], At(8, JumpUpCatch, 1), NearLookBack, Cheer(3, 4, 7)),
         new(StraightDrive, Any, 7, [StraightDrive_Pos07_JumpUpCatch], At(7, JumpUpCatch, 1), NearLookBack, Cheer(3, 4, 8)),
         new(StraightDrive, Any, 3, [StraightDrive_Ground], At(3, LegStop, 0.9f)),
         new(StraightDrive, Any, 0, [StraightDrive_Ground02], NearLookBack),
@@ -65,7 +66,7 @@ public static class Outcomes
         new(CoverDrive, Any, 0, [CoverDrive_4_1], NearLookBack),
 
         new(Hook, Low, 0, [Hook_ExtrasHit]),
-        new(Hook, High, 0, [Hook_Window]),
+        new(Hook, Window, 0, [Hook_Window]),
         new(Hook, Any, 5, [Hook_4_2], At(5, JumpUpCatch, 0.1f)),
         new(Hook, Any, 0, [Hook_4_2], AllWatch),
 
@@ -100,8 +101,8 @@ public static class Outcomes
         new(SquareCut, Any, 0, [SquareCut_Ground], AllWatch),
 
         new(StraightDrive, Six, 0, Sixes, NearLookBack, FarWatch),
-        new(StraightDrive, High, 7, [StraightDrive_Scooter], At(7, JumpUpCatch, 0.75f)),
-        new(StraightDrive, High, 0, [StraightDrive_Scooter], NearLookBack),
+        new(StraightDrive, Scooter, 7, [StraightDrive_Scooter], At(7, JumpUpCatch, 0.75f)),
+        new(StraightDrive, Scooter, 0, [StraightDrive_Scooter], NearLookBack),
         new(StraightDrive, Four, 0, Fours, NearLookBack, FarWatch),
         new(StraightDrive, Any, 3, [StraightDrive_Ground], At(3, LegStop, 0.65f)),
         new(StraightDrive, Any, 0, [StraightDrive_Ground02], NearLookBack),

@@ -21,6 +21,8 @@ public sealed class ShotCalculator
 
     static BatsmanShots Stroke => GameConstants.currentHitShot;
 
+    ICollection<int> fielderPositions => fieldersPresent.Keys;
+
     public void ScanFielderPositions()
     {
         fieldersPresent.Clear();
@@ -36,7 +38,9 @@ public sealed class ShotCalculator
 
     public void GetFinalShot(BatVariations currentBat, ShotGrading gradeOfShot)
     {
-        var odds = Odds[(int)currentBat];
+        if (Odds.ElementAtOrDefault((int)currentBat) is not { } odds)
+            return;
+
         switch (gradeOfShot)
         {
             case ShotGrading.Bad:
@@ -49,7 +53,7 @@ public sealed class ShotCalculator
             case ShotGrading.Perfect:
                 PlayPerfectShot(odds.High, odds.Lofted, odds.PerfectFour, odds.Six);
                 break;
-            default:
+            case ShotGrading.MixBadOk or ShotGrading.Ok or ShotGrading.MixOkPerfect:
                 PlayOkShot(odds.Low, odds.OkFour);
                 break;
         }
@@ -69,8 +73,11 @@ public sealed class ShotCalculator
 
     void PlayBadShot(float timer)
     {
-        var luck = Stroke == BatsmanShots.StraightDrive ? Chance.Coin() ? Luck.Low : Luck.High
-            : Roll() <= timer ? Luck.Edge : Luck.Any;
+        var luck = Stroke switch
+        {
+            BatsmanShots.StraightDrive => Chance.Coin() ? Luck.Heads : Luck.Tails,
+            _ => Roll() <= timer ? Luck.Edge : Luck.Any,
+        };
         Play(Outcomes.Bad, luck);
         Log.Write("Bad");
     }
@@ -79,7 +86,7 @@ public sealed class ShotCalculator
     {
         var luck = (Stroke, IsLow: Roll() <= timer) switch
         {
-            (BatsmanShots.Hook, true) => Chance.Below(1, 11) < 8 ? Luck.Low : Luck.High,
+            (BatsmanShots.Hook, true) => Chance.Below(1, 11) < 8 ? Luck.Low : Luck.Window,
             (_, true) => Luck.Low,
             (BatsmanShots.StraightDrive, _) => Roll(highest: 6) <= probabVal ? Luck.Four : Luck.Six,
             _ => Luck.Any,
@@ -94,7 +101,7 @@ public sealed class ShotCalculator
         var luck = Stroke switch
         {
             not BatsmanShots.StraightDrive => roll <= timer1 ? Luck.High : Luck.Any,
-            _ when roll <= timer1ForStrtDrv => Roll() <= scooterHitProbability ? Luck.Six : Luck.High,
+            _ when roll <= timer1ForStrtDrv => Roll() <= scooterHitProbability ? Luck.Six : Luck.Scooter,
             _ => roll <= timer2ForStrtDrv ? Luck.Four : Luck.Any,
         };
         Play(Outcomes.Perfect, luck);
@@ -103,7 +110,7 @@ public sealed class ShotCalculator
 
     void Play(IEnumerable<Outcome> table, Luck luck)
     {
-        if (table.FirstOrDefault(row => row.Fits(Stroke, luck, fieldersPresent.Keys)) is { } outcome)
+        if (table.FirstOrDefault(row => row.Fits(Stroke, luck, fielderPositions)) is { } outcome)
             Play(outcome);
     }
 
@@ -115,5 +122,6 @@ public sealed class ShotCalculator
             matchPlayer.oppTeam.FielderAct(fieldersPresent[spot], reaction.Action, reaction.Delay);
     }
 
-    sealed record BatOdds(float Edge, float MixedEdge, float Low, float OkFour, float High, float Lofted, float PerfectFour, float Six);
+    sealed record BatOdds(
+        float Edge, float MixedEdge, float Low, float OkFour, float High, float Lofted, float PerfectFour, float Six);
 }
