@@ -123,9 +123,12 @@ public sealed class PauseScreenScript : Component
 
         StoreConstants.rematchesBalance--;
         if (GameConstants.currentParentMode == GameModes.TournamentMode)
-            TournamentSettings.opponentTarget = TournamentScript.Target;
+            gaTournamentRematch();
+        else if (GameConstants.currentParentMode == GameModes.TarviKaRajaMode)
+            gaTarviRematch();
+        else
+            gaArcadeRematch();
 
-        LogRematch();
         EndScreenRematchScript.START_SOURCE = "Pause";
         loadingScreen.Show();
         Stage.Load(SceneNames.Blank);
