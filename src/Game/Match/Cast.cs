@@ -1,6 +1,6 @@
 namespace TarviCricket.Game.Match;
 
-/// <summary>Builds the people and things of a match, without its rules. Put each one's node into a <see cref="WorldView"/>.</summary>
+/// <summary>Builds the people and things of a match, without its rules. Their nodes go into a <see cref="WorldView"/>.</summary>
 public static class Cast
 {
     const float BallRadius = 0.06f;

@@ -86,7 +86,10 @@ static class MatchScene
 
         // The hit ball comes after the fielders, so that in each frame it finds a catcher's hands where they are drawn.
         IEnumerable<Component> cast =
-            [.. match.batsmen, .. match.oppTeam.bowlers, .. match.oppTeam.fielders, match.umpireGuy, .. match.Stumps, match.shotBall01];
+        [
+            .. match.batsmen, .. match.oppTeam.bowlers, .. match.oppTeam.fielders,
+            match.umpireGuy, .. match.Stumps, match.shotBall01,
+        ];
         return new WorldView(StreetPlan.Camera, lane, Cast.WideMarkers(), Cast.Backstop(backstop.OnTriggerEnter).With(backstop))
             .Holding(cast.Select(member => member.Node))
             .Holding(match.nonStrikers);

@@ -53,7 +53,10 @@ static class TutorialScene
         var wicket = stumps.Attach(new Tutorial_StumpCollider { stumpAnimator = stumps.Animator });
         tutorial.batsman02.Node.Hide();
         IEnumerable<Component> cast =
-            [tutorial.batsman01, tutorial.batsman02, tutorial.bowler01, .. tutorial.fielders, tutorial.umpireGuy, tutorial.shotBall01];
+        [
+            tutorial.batsman01, tutorial.batsman02, tutorial.bowler01, .. tutorial.fielders,
+            tutorial.umpireGuy, tutorial.shotBall01,
+        ];
         return new WorldView(
             StreetPlan.Camera,
             [lane, .. cast.Select(member => member.Node), stumps.StruckBy(wicket.OnTriggerEnter), Cast.WideMarkers()]);

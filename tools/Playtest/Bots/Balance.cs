@@ -53,8 +53,10 @@ public static class Balance
 
     static void PlayHere(string name, PlaytestOptions options)
     {
-        var trial = Trial.All.FirstOrDefault(trial => trial.Name == name) ?? throw new StartException($"There is no trial \"{name}\".");
-        using var game = new GameDriver(options.Game with { DataFolder = null, Seed = options.Game.Seed ?? 1, IsDevelopment = false });
+        var trial = Trial.All.FirstOrDefault(trial => trial.Name == name)
+            ?? throw new StartException($"There is no trial \"{name}\".");
+        var freshInstall = options.Game with { DataFolder = null, Seed = options.Game.Seed ?? 1, IsDevelopment = false };
+        using var game = new GameDriver(freshInstall);
         Console.WriteLine(JsonSerializer.Serialize(trial.Play(game, Innings)));
     }
 
@@ -81,7 +83,8 @@ public static class Balance
 
     static void PrintTable(IEnumerable<string> headings, Func<Trial, IEnumerable<string>> cellsOf)
     {
-        static string Line(string name, IEnumerable<string> cells) => $"{name,-15}{string.Concat(cells.Select(cell => $"{cell,9}"))}";
+        static string Line(string name, IEnumerable<string> cells) =>
+            $"{name,-15}{string.Concat(cells.Select(cell => $"{cell,9}"))}";
 
         Console.WriteLine($"\n{Line("", headings)}");
         foreach (var trial in Trial.All)

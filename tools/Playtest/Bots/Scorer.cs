@@ -30,6 +30,9 @@ sealed class Scorer(MatchPlay match, Dictionary<string, int> counts) : Component
             Count(MatchPlay.isWide ? "wide" : "no-ball");
     }
 
+    static string KindOf(Node thing) =>
+        thing switch { WalkerFigure => "walker", VehicleFigure => "vehicle", _ => thing.Name.ToLowerInvariant() };
+
     void CountHit(BallHitShots hit)
     {
         if (hit.IsCatch)
@@ -41,7 +44,7 @@ sealed class Scorer(MatchPlay match, Dictionary<string, int> counts) : Component
     void CountStreetHits()
     {
         foreach (var thing in match.ExtraElements.Where(thing => thing.extraElementHit && struck.Add(thing)))
-            Count(thing.Node switch { WalkerFigure => "walker", VehicleFigure => "vehicle", _ => thing.Node.Name.ToLowerInvariant() });
+            Count(KindOf(thing.Node));
     }
 
     void Count(string kind) => counts[kind] = counts.GetValueOrDefault(kind) + 1;

@@ -45,7 +45,8 @@ public static class Flights
         [OnDrive_ExtrasHit] = Rebounding(Hit.To(0.3f, At(-2.8f, 10.6f)).To(0.65f, DogAim), 0.65f, DogAim, new(1.2f, 0, 0.6f)),
 
         [CoverDrive_Ground] = Hit.Skips(0.9f, At(3.7f, 16.5f), 3).Rolls(1.8f, At(5.6f, 21.5f)).Rests(0.2f),
-        [CoverDrive_Ground_Stop] = Hit.Skips(0.9f, At(3.6f, 15.8f), 3).Skips(1.3f, Stop(4, FielderActions.GroundStop), 2).Rests(0.6f),
+        [CoverDrive_Ground_Stop] = Hit.Skips(0.9f, At(3.6f, 15.8f), 3)
+            .Skips(1.3f, Stop(4, FielderActions.GroundStop), 2).Rests(0.6f),
         [CoverDrive_4_1] = Hit.Skips(0.9f, At(3.2f, 21), 3).Skips(1.5f, At(4.1f, LaneEndZ), 2).Rolls(1.9f, At(4.3f, LaneEndZ + 2)),
         [CoverDrive_4_2] = Hit.Skips(0.8f, At(KerbX - 0.2f, 18.5f), 3).Skips(1.3f, At(5.6f, 22), 2).Rolls(1.9f, At(5.2f, 23.5f)),
 
@@ -80,7 +81,8 @@ public static class Flights
     static Vector3 Stop(int spot, FielderActions action) => FielderFigure.MeetingPointOf(action, FieldingSpots[spot - 1]);
 
     /// <summary>It crosses the road at the end of the lane just before it stops being able to strike things.</summary>
-    static BallPath Four(float endX, int hops) => Hit.Skips(0.88f, At(endX, RoadZ), hops).Rolls(1.5f, At(endX * 1.15f, RailwayZ - 1));
+    static BallPath Four(float endX, int hops) =>
+        Hit.Skips(0.88f, At(endX, RoadZ), hops).Rolls(1.5f, At(endX * 1.15f, RailwayZ - 1));
 
     static BallPath Six(float endX, float lift) => Hit.Lobs(2, new(endX, 6.5f, 58), lift);
 

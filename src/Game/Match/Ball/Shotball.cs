@@ -7,7 +7,7 @@ public sealed class Shotball : Component
 
     const float FlightSeconds = 0.9f, TrailSeconds = 1.5f;
 
-    /// <summary>How long it is drawn over the bat, how soon it joins its flight from the bat, and how quickly it vanishes.</summary>
+    /// <summary>How long it is drawn over the bat, how soon it joins its flight, and how quickly it vanishes.</summary>
     const float InFrontSeconds = 0.12f, JoinSeconds = 0.3f, VanishSeconds = 0.15f;
 
     Vector3 struckAt = Flights.Origin;

@@ -21,7 +21,7 @@ public sealed record Swing(float Left, float Right, float Low, float High)
     /// <summary>How far the middle of the volume is behind the middle of a ball that it is just meeting.</summary>
     const float Setback = 0.08f;
 
-    /// <summary>They overlap widely: a stroke misses only a ball that can be seen in time to be too wide or too high for it.</summary>
+    /// <summary>They overlap widely, because the player must choose before small differences of line can be seen.</summary>
     public static readonly IReadOnlyDictionary<BatsmanShots, Swing> All = new Dictionary<BatsmanShots, Swing>
     {
         [Hook] = new(Left: -0.6f, Right: 0.2f, Low: 0.3f, High: 1.6f),
@@ -49,10 +49,16 @@ public sealed record Swing(float Left, float Right, float Low, float High)
         const float Contact = BatterFigure.ContactSeconds;
         var middle = new Vector3((Left + Right) / 2, (Low + High) / 2, Deliveries.BatZ - Setback);
         var travel = Vector3.UnitZ * MetresPerSecond * LiveSeconds;
-        Key<Vector3>[] sweep = [new(Contact - LiveSeconds, middle - travel), new(Contact + LiveSeconds, middle + travel, Ease.Linear)];
+        Key<Vector3>[] sweep =
+            [new(Contact - LiveSeconds, middle - travel), new(Contact + LiveSeconds, middle + travel, Ease.Linear)];
         return new(new(Vector3.Lerp, sweep))
         {
-            Events = [new(0, TimingEvent, 0), new(Contact - SweetSeconds, TimingEvent, 1), new(Contact + SweetSeconds, TimingEvent, 2)],
+            Events =
+            [
+                new(0, TimingEvent, 0),
+                new(Contact - SweetSeconds, TimingEvent, 1),
+                new(Contact + SweetSeconds, TimingEvent, 2),
+            ],
         };
     }
 }

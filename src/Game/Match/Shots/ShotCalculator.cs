@@ -3,7 +3,7 @@ namespace TarviCricket.Game.Match;
 /// <summary>Grades a contact and lets the bat in use turn the grade into an outcome.</summary>
 public sealed class ShotCalculator
 {
-    /// <summary>In the order of <see cref="BatVariations"/>. A roll from 1 to 11 at or under a threshold takes its branch.</summary>
+    /// <summary>One for each bat, in order. A roll from 1 to 11 at or under a threshold takes its branch.</summary>
     static readonly IReadOnlyList<BatOdds> Odds =
     [
         new(Edge: 4, MixedEdge: 4, Low: 6.5f, OkFour: 3, High: 3, Lofted: 2, PerfectFour: 4.5f, Six: 4),

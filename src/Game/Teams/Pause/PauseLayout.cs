@@ -20,13 +20,13 @@ static class PauseLayout
             gameSoundMan = root.Attach(new GameSoundManager()),
         });
 
-        settings.Showing(new Caption("More games leaves this match."));
+        settings.Showing(new Caption("Opening More games gives up this match."));
         var batter = new Portrait(Looks.Of(CharacterEnum.Boy01), 190, 220) { Mood = PortraitMood.Ready };
         batter.Bat = GameConstants.currentUsedBat;
+        var rematch = new SecondaryButton("Rematch", "icons/replay").Growing().Calls(pause.rematchButtonHandler);
         var ways = new Column(
             new PrimaryButton("Resume", "icons/play") { Height = 76, Anchor = Anchor.FillWidth }.Calls(pause.PauseGame),
-            new Row(new SecondaryButton("Rematch", "icons/replay").Growing().Calls(pause.rematchButtonHandler), WalletChips.Rematches())
-                .At(Anchor.FillWidth),
+            new Row(rematch, WalletChips.Rematches()).At(Anchor.FillWidth),
             new SecondaryButton("Quit to menu", "icons/home").At(Anchor.FillWidth).Calls(PauseScreenScript.homePressed));
         panel.Showing(
             new Row(batter, ways.Sized(340)) { Gap = Spacing.Wide },

@@ -175,8 +175,8 @@ public sealed class PauseScreenScript : Component
 
     static void gaTarviRematch() => LogChaseRematch();
 
-    static void gaArcadeRematch() =>
-        GAHelper.LogEvent($"AM-Rematch-{ArcadeMenuBtnScript.ga_venue}-{ArcadeMenuBtnScript.ga_selectedmode}-Source-{RematchSource}");
+    static void gaArcadeRematch() => GAHelper.LogEvent(
+        $"AM-Rematch-{ArcadeMenuBtnScript.ga_venue}-{ArcadeMenuBtnScript.ga_selectedmode}-Source-{RematchSource}");
 
     static void LogChaseRematch() =>
         GAHelper.LogEvent(GameConstants.MatchCategory("Rematch", TournamentSettings.totalOversAvailable), RematchSource);

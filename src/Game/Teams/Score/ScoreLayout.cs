@@ -29,8 +29,9 @@ static class ScoreLayout
         Label score = new("", Score), soloScore = new("", Score);
         Label remaining = new("", Line), bests = new("", Line with { Colour = Palette.Lilac });
         Box scorePanel = Plate(score), soloPanel = Plate(soloScore);
-        var lines = new Column(remaining.At(Anchor.Left), bests.At(Anchor.Left)) { Gap = 4, Padding = new Insets(Spacing.Tight, 2) };
-        var display = new Column(Board(new Widget(scorePanel, soloPanel)).At(Anchor.Left), Board(lines).At(Anchor.Left)) { Gap = 6 };
+        var lines = new Column(remaining.At(Anchor.Left), bests.At(Anchor.Left)) { Gap = 4, Padding = new(Spacing.Tight, 2) };
+        var plates = Board(new Widget(scorePanel, soloPanel));
+        var display = new Column(plates.At(Anchor.Left), Board(lines).At(Anchor.Left)) { Gap = 6 };
         return Cornered(display).Attach(new ArcadeMatchUIScript
         {
             ballsWicketsText = remaining,

@@ -62,7 +62,8 @@ static class TutorialLayout
 
     static Layer AllSwipes() => Lesson("The ball goes where you swipe", new Column(
         new SwipeChart(),
-        new Paragraph("Swipe to the side that the ball is on, and hook or cut a high one.\nThe two sweeps score only a single, but are never caught.")));
+        new Paragraph("Swipe to the side that the ball is on, and hook or cut a high one.\n"
+            + "The two sweeps score only a single, but are never caught.")));
 
     static Layer Farewell() => Lesson("You are ready to bat!", new Row(
         new Portrait(Looks.Batters[0], 220, 340) { Mood = PortraitMood.Cheering },
