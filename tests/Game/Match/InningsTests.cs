@@ -158,6 +158,29 @@ public sealed class InningsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 4, BowlerDifficultyLevel.Hard, new[] { 7, 10, 11 })]
+    [InlineData(1, 5, BowlerDifficultyLevel.Hard, new[] { 1, 2 })]
+    [InlineData(2, 1, BowlerDifficultyLevel.Easy, new[] { 1, 2, 7, 10, 11, 32, 36, 37 })]
+    [InlineData(2, 2, BowlerDifficultyLevel.Easy, new[] { 1, 2, 7, 10, 11, 15, 16, 32, 36, 37 })]
+    [InlineData(2, 2, BowlerDifficultyLevel.Hard, new[] { 1, 2, 6, 7, 9, 10, 11, 12, 32, 34, 36, 37 })]
+    public void The_bowler_starts_gently_and_slips_only_in_mid_over(int overs, int balls, BowlerDifficultyLevel level, int[] bowled)
+    {
+        var bowler = game.StartArcade().oppTeam.currentBowler;
+        game.Step();
+        (MatchPlay.overs, MatchPlay.ballsInOver) = (overs, balls);
+        InGameBowlingDifficulty.SetBowlerDifficulty(level);
+
+        SortedSet<int> seen = [];
+        for (var ball = 0; ball < 400; ball++)
+        {
+            bowler.Bowl();
+            seen.Add(OpponentTeamManager.ballID);
+        }
+
+        Assert.Equal(bowled, seen);
+    }
+
+    [Theory]
     [InlineData(0.6f, 1, BowlerDifficultyLevel.Easy)]
     [InlineData(0.9f, 1, BowlerDifficultyLevel.MidEasy)]
     [InlineData(1.3f, 1, BowlerDifficultyLevel.Medium)]
