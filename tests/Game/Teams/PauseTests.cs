@@ -146,7 +146,8 @@ public sealed class PauseTests : IDisposable
 
         game.Tap("PauseGame", "rematchButtonHandler");
         Assert.Equal([SceneNames.Match, SceneNames.Store], Stage.SceneNames);
-        Assert.Equal((0, StoreTabs.Rematches), (Time.Scale, GameConstants.currentShopScreen));
+        Assert.Equal(0, Time.Scale);
+        game.WaitUntil(() => game.Sees("rematches"), atMostSeconds: 1);
     }
 
     [Fact]
