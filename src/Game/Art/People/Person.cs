@@ -3,12 +3,12 @@ namespace TarviCricket.Game.Art;
 /// <summary>A person in the street: a look, and an animator that poses the one rig that everybody shares.</summary>
 public class Person : Actor
 {
-    const int DrawingsPerSecondAtRest = 20;
+    const int FramesPerDrawingAtRest = 3;
 
     /// <summary>Metres around a resting child, from the feet and with y down.</summary>
     static readonly SKRect RestingRoom = new(-0.7f, -1.75f, 0.7f, 0.2f);
 
-    readonly Cel cel = new();
+    readonly Cel cel = new(FramesPerDrawingAtRest);
 
     public Person(Look look, IReadOnlyDictionary<int, Clip<Pose>> clips, string parameter = "Action") =>
         (Look, Animator) = (look, Attach(new Animator<Pose>(clips) { Parameter = parameter }));
@@ -72,8 +72,7 @@ public class Person : Actor
 
         var (feet, scale) = (camera.Project(WorldPosition), camera.ScaleAt(WorldPosition.Z) * Look.Size);
         var room = SKMatrix.CreateScaleTranslation(scale, scale, feet.X, feet.Y).MapRect(RestingRoom);
-        var tick = (int)((Animator.Elapsed + Look.Offbeat) * DrawingsPerSecondAtRest);
-        if (cel.SheetFor(HashCode.Combine(tick, Animator.Playing, Look, Bat), canvas, room) is { } sheet)
+        if (cel.SheetFor(HashCode.Combine(Animator.Elapsed, Animator.Playing, Look, Bat), canvas, room) is { } sheet)
             DrawBody(sheet, camera);
         cel.CopyTo(canvas);
     }

@@ -11,7 +11,7 @@ public sealed class Portrait : Widget
     /// <summary>A long lens at chest height flatters.</summary>
     const float Distance = 8, EyeHeight = 1.3f;
 
-    const int DrawingsPerSecond = 30;
+    const int FramesPerDrawing = 2;
 
     /// <summary>In centimetres. A bust's glow must fade out within its frame.</summary>
     const float FigureGlow = 52, BustGlow = 38;
@@ -23,7 +23,7 @@ public sealed class Portrait : Widget
             default, 1, [Palette.Lilac.Faded(0.22f), Palette.Lilac.Faded(0)], [0.3f, 1], SKShaderTileMode.Clamp),
     };
 
-    readonly Cel cel = new();
+    readonly Cel cel = new(FramesPerDrawing);
 
     public Portrait(Look look, float width, float? height = null) => (Look, Width, Height) = (look, width, height ?? width);
 
@@ -52,7 +52,7 @@ public sealed class Portrait : Widget
             return;
 
         var seconds = (IsStill ? 0 : (float)Time.RealNow) + Look.Offbeat;
-        if (cel.SheetFor(HashCode.Combine((int)(seconds * DrawingsPerSecond), Look, Mood, Bat, Turn), canvas, room) is { } sheet)
+        if (cel.SheetFor(HashCode.Combine(seconds, Look, Mood, Bat, Turn), canvas, room) is { } sheet)
             DrawAt(seconds, sheet);
         cel.CopyTo(canvas);
     }
