@@ -26,7 +26,7 @@ if (args.Contains("--version"))
 try
 {
     var options = GameOptions.Parse(args) with { OpenLink = Window.OpenLink };
-    GameSession.ReadArtAhead();
+    GameSession.WorkAhead();
     using var window = new Window(Build.Title, options.Size);
     using var game = new GameSession(options with { Size = window.Pixels });
     using var audio = new AudioDevice();

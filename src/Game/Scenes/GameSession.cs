@@ -38,8 +38,8 @@ public sealed class GameSession : IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "TarviCricket");
 
-    /// <summary>Begins to read the art on another thread, the title's first, while the window opens.</summary>
-    public static void ReadArtAhead()
+    /// <summary>Begins to read the art, the title's first, and to compile the code, on other threads while the window opens.</summary>
+    public static void WorkAhead()
     {
         Picture.WorksAhead = true;
         Picture.ParseAhead(["grounds/pathan-wadi"]);

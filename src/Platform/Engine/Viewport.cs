@@ -16,5 +16,9 @@ public static class Viewport
 
     public static SKRect Canvas => SKRect.Create(Pixels.Width / Scale, Pixels.Height / Scale);
 
+    /// <summary>The whole pixels that a size in canvas units takes up.</summary>
+    public static SKSizeI PixelsFor(SKSize size) =>
+        new(Math.Max(1, (int)MathF.Round(size.Width * Scale)), Math.Max(1, (int)MathF.Round(size.Height * Scale)));
+
     public static void Resize(SKSizeI pixels) => Pixels = new SKSizeI(Math.Max(1, pixels.Width), Math.Max(1, pixels.Height));
 }

@@ -5,6 +5,7 @@ namespace TarviCricket.Playtest;
 /// <summary>Measures the game against its budgets. The figures mean most from a release build on a quiet machine.</summary>
 sealed class Bench(GameDriver game)
 {
+    const double LongestStartMs = 1500;
     const double LongestFrameMs = 50;
     const double LongestSceneChangeMs = 300;
     const double MostBytesBetweenBalls = 2048;
@@ -24,10 +25,12 @@ sealed class Bench(GameDriver game)
 
     public static bool Run(PlaytestOptions options)
     {
-        GameSession.ReadArtAhead();
+        GameSession.WorkAhead();
         using var game = new GameDriver(options.Game with { Seed = options.Game.Seed ?? 1 }, options.Date);
-        Console.WriteLine($"Frames at {Viewport.Pixels.Width}x{Viewport.Pixels.Height}, update and draw, in ms");
         var bench = new Bench(game);
+        bench.TimeStart();
+
+        Console.WriteLine($"\nFrames at {Viewport.Pixels.Width}x{Viewport.Pixels.Height}, update and draw, in ms");
         var menus = bench.TimeFrames("menus", BenchTour.Menus);
         var matches = bench.TimeFrames("matches", BenchTour.Matches);
 
@@ -51,6 +54,13 @@ sealed class Bench(GameDriver game)
         Console.WriteLine(
             $"  {place,-16}{frames.Count,8}{Percentile(times, 0.5),8:0.0}{Percentile(times, 0.99),8:0.0}{times.Max(),8:0.0}"
             + $"{Percentile(frames.Select(frame => frame.CopyMilliseconds), 0.5),11:0.00}{frames.Average(frame => frame.Bytes),13:0}");
+    }
+
+    void TimeStart()
+    {
+        using var title = game.Render();
+        using var process = Process.GetCurrentProcess();
+        Check("title drawn after", (DateTime.Now - process.StartTime).TotalMilliseconds, LongestStartMs, "ms");
     }
 
     List<FrameCost> TimeFrames(string what, Action<GameDriver, FrameMeter> tour)

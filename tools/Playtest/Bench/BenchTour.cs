@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace TarviCricket.Playtest;
 
 /// <summary>What is played while frames are timed.</summary>
@@ -21,7 +23,7 @@ static class BenchTour
     public static void Menus(GameDriver game, FrameMeter meter)
     {
         meter.Place = "title";
-        game.WaitForScene(SceneNames.Menu);
+        SitThroughTitle(game);
         foreach (var (place, controls) in Screens)
         {
             while (game.Scene == SceneNames.Store)
@@ -70,5 +72,17 @@ static class BenchTour
         game.ClearResult();
         game.StartArcade(venue: venue);
         game.BatOut(Skill.Regular);
+    }
+
+    /// <summary>At a window's pace, since the game's other threads use these seconds. All later frames follow without a rest.</summary>
+    static void SitThroughTitle(GameDriver game)
+    {
+        var (clock, began) = (Stopwatch.StartNew(), Time.RealNow);
+        while (game.Scene == SceneNames.Intro)
+        {
+            game.Step();
+            if (TimeSpan.FromSeconds(Time.RealNow - began) - clock.Elapsed is { Ticks: > 0 } rest)
+                Thread.Sleep(rest);
+        }
     }
 }

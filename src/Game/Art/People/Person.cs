@@ -5,9 +5,6 @@ public class Person : Actor
 {
     const int FramesPerDrawingAtRest = 3;
 
-    /// <summary>Metres around a resting child, from the feet and with y down.</summary>
-    static readonly SKRect RestingRoom = new(-0.7f, -1.75f, 0.7f, 0.2f);
-
     readonly Cel cel = new(FramesPerDrawingAtRest);
 
     public Person(Look look, IReadOnlyDictionary<int, Clip<Pose>> clips, string parameter = "Action") =>
@@ -64,17 +61,13 @@ public class Person : Actor
     /// <summary>Draws the body. A subclass draws its props before or after, at the hands or at <see cref="HeadTop"/>.</summary>
     public override void Draw(SKCanvas canvas, in Camera camera)
     {
-        if (!RestsQuietly || Animator.Clip.End != ClipEnd.Loop || Animator.Elapsed < Animator.Clip.FadeIn)
-        {
-            DrawBody(canvas, camera);
-            return;
-        }
-
-        var (feet, scale) = (camera.Project(WorldPosition), camera.ScaleAt(WorldPosition.Z) * Look.Size);
-        var room = SKMatrix.CreateScaleTranslation(scale, scale, feet.X, feet.Y).MapRect(RestingRoom);
-        if (cel.SheetFor(HashCode.Combine(Animator.Elapsed, Animator.Playing, Look, Bat), canvas, room) is { } sheet)
-            DrawBody(sheet, camera);
-        cel.CopyTo(canvas);
+        var pose = Pose;
+        var body = new BodyPainter(new(canvas, camera, Placement.Of(pose)), Look, pose, Bat);
+        var seconds = (float)Time.Now + Look.Offbeat;
+        if (RestsQuietly && Animator.Clip.End == ClipEnd.Loop && Animator.Elapsed >= Animator.Clip.FadeIn)
+            cel.Show(body, HashCode.Combine(Animator.Elapsed, Animator.Playing, WorldPosition, Look, Bat), seconds);
+        else
+            body.Draw(seconds);
     }
 
     protected override void OnShown()
@@ -84,10 +77,4 @@ public class Person : Actor
     }
 
     protected override void OnHidden() => cel.Release();
-
-    void DrawBody(SKCanvas canvas, in Camera camera)
-    {
-        var pose = Pose;
-        new BodyPainter(new(canvas, camera, Placement.Of(pose)), Look, pose, Bat).Draw((float)Time.Now + Look.Offbeat);
-    }
 }

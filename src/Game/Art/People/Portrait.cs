@@ -13,15 +13,11 @@ public sealed class Portrait : Widget
 
     const int FramesPerDrawing = 2;
 
-    /// <summary>In centimetres. A bust's glow must fade out within its frame.</summary>
-    const float FigureGlow = 52, BustGlow = 38;
+    /// <summary>Metres across. A bust's glow must fade out within its frame.</summary>
+    const float FigureGlow = 1.04f, BustGlow = 0.76f;
 
-    [Cache]
-    static readonly SKPaint glow = new()
-    {
-        Shader = SKShader.CreateRadialGradient(
-            default, 1, [Palette.Lilac.Faded(0.22f), Palette.Lilac.Faded(0)], [0.3f, 1], SKShaderTileMode.Clamp),
-    };
+    /// <summary>Black hair would be lost on a dark panel without some light behind it.</summary>
+    readonly Picture glow = Picture.Named("effects/glow");
 
     readonly Cel cel = new(FramesPerDrawing);
 
@@ -44,50 +40,41 @@ public sealed class Portrait : Widget
 
     bool IsBust => Framing == PortraitFraming.HeadAndShoulders;
 
+    float UnitsPerMetre => Height!.Value / (IsBust ? BustSpan : FigureSpan);
+
+    float GlowWidth => (IsBust ? BustGlow : FigureGlow) * UnitsPerMetre;
+
     protected override void Draw(SKCanvas canvas)
     {
         // A raised bat may stick out of a narrow widget.
-        var room = IsBust ? Bounds : SKRect.Inflate(Bounds, Bounds.Height * 0.65f - Bounds.Width / 2, Bounds.Height * 0.1f);
-        if (canvas.QuickReject(room))
+        if (canvas.QuickReject(SKRect.Inflate(Bounds, Bounds.Height / 2, 0)))
             return;
-
-        var seconds = (IsStill ? 0 : (float)Time.RealNow) + Look.Offbeat;
-        if (cel.SheetFor(HashCode.Combine(seconds, Look, Mood, Bat, Turn), canvas, room) is { } sheet)
-            DrawAt(seconds, sheet);
-        cel.CopyTo(canvas);
-    }
-
-    protected override void OnHidden() => cel.Release();
-
-    void DrawAt(float seconds, SKCanvas canvas)
-    {
-        var (span, floor) = IsBust ? (BustSpan, BustFloor) : (FigureSpan, FigureFloor);
-        var scale = Bounds.Height / span;
-        var camera = new Camera(Bounds.Bottom - (EyeHeight - floor) * scale, scale * Distance, EyeHeight);
-
-        var clip = PortraitClips.All[Mood];
-        var pose = clip.Track.At(seconds % clip.Length);
-        var toStreet = new Placement(new(0, 0, Distance), Placement.FacingCamera - Turn).Of(pose);
 
         canvas.Save();
         if (IsBust)
             canvas.ClipRect(Bounds);
-        canvas.Translate(Bounds.MidX - Viewport.ReferenceWidth / 2, 0);
-        var (pen, body) = (new BodyPen(canvas, camera, toStreet), new Skeleton(pose));
-        if (!IsBust)
-            ShadowPainter.Draw(canvas, camera, toStreet, body);
-        DrawGlow(pen, body.Head);
-        var bat = Bat ?? (Mood == PortraitMood.Ready ? BatVariations.RookieBat : null);
-        new BodyPainter(pen, Look, pose, bat).Draw(seconds);
+        canvas.Translate(Bounds.MidX - Viewport.ReferenceWidth / 2, Bounds.Bottom);
+        DrawAt((IsStill ? 0 : (float)Time.RealNow) + Look.Offbeat, canvas);
         canvas.Restore();
     }
 
-    /// <summary>Black hair would be lost on a dark panel without some light behind it.</summary>
-    void DrawGlow(in BodyPen pen, Vector3 head)
+    protected override void OnHidden() => cel.Release();
+
+    protected override void PrepareArt() => glow.Prepare(new(GlowWidth, GlowWidth));
+
+    void DrawAt(float seconds, SKCanvas canvas)
     {
-        var radius = (IsBust ? BustGlow : FigureGlow) * pen.Unit;
-        pen.Enter(pen.At(head), Vector2.UnitX * radius, Vector2.UnitY * radius);
-        pen.Canvas.DrawCircle(0, 0, 1, glow);
-        pen.Canvas.Restore();
+        var floor = IsBust ? BustFloor : FigureFloor;
+        var camera = new Camera((floor - EyeHeight) * UnitsPerMetre, UnitsPerMetre * Distance, EyeHeight);
+        var clip = PortraitClips.All[Mood];
+        var pose = clip.Track.At(seconds % clip.Length);
+        var toStreet = new Placement(new(0, 0, Distance), Placement.FacingCamera - Turn).Of(pose);
+        var bat = Bat ?? (Mood == PortraitMood.Ready ? BatVariations.RookieBat : null);
+        var body = new BodyPainter(new(canvas, camera, toStreet), Look, pose, bat);
+
+        if (!IsBust)
+            ShadowPainter.Draw(canvas, camera, toStreet, new(pose));
+        glow.Draw(canvas, SKRect.Create(body.Head.X - GlowWidth / 2, body.Head.Y - GlowWidth / 2, GlowWidth, GlowWidth));
+        cel.Show(body, HashCode.Combine(seconds, Look, Mood, Bat, Turn), seconds);
     }
 }

@@ -74,16 +74,12 @@ sealed class PrizeWheel : Widget
             ? ($"{prize.Spins}+{prize.Coins}", "spin+coins")
             : (prize.Name.Split(' ')[0], prize.Name.Split(' ')[1].ToLowerInvariant());
         var at = Towards(MiddleOf(prize.Segment)) * PrizeRadius;
-        return new Column(
+        var label = new Column(
             new Image(PictureOf(prize), 80),
             new Label(amount, TextStyles.Outlined(24, Palette.White)),
             new Caption(unit) { Colour = ColourOf(prize.Segment) == Palette.Cream ? Palette.Ink : Palette.White })
-        {
-            Gap = -3,
-            Width = 100,
-            Rotation = MiddleOf(prize.Segment),
-            Margin = new(at.X, at.Y, -at.X, -at.Y),
-        };
+        { Gap = -3 };
+        return new Decal(label) { Padding = 1, Rotation = MiddleOf(prize.Segment), Margin = new(at.X, at.Y, -at.X, -at.Y) };
     }
 
     sealed class Face(PrizeWheel wheel) : Widget

@@ -10,9 +10,13 @@ public sealed class Picture
     /// <summary>A larger raster is painted in bands on all cores, since a scene may be waiting for it.</summary>
     const int PixelsPerBand = 200_000;
 
+    /// <summary>Smoothing the border of a turned raster doubles its cost, and shows only on a small picture.</summary>
+    const float LargeWidth = 128;
+
     static readonly Dictionary<string, Picture> known = [];
     static readonly List<Raster> allRasters = [];
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+    static readonly SKPaint paint = new();
     static long useCount;
 
     readonly Lazy<SKSize> size;
@@ -77,8 +81,8 @@ public sealed class Picture
     /// <summary>Starts rasterising for a drawing at this size in canvas units.</summary>
     public void Prepare(SKSize size)
     {
-        if (WorksAhead && Find(PixelsFor(size)) is null)
-            StartRaster(PixelsFor(size));
+        if (WorksAhead && Find(Viewport.PixelsFor(size)) is null)
+            StartRaster(Viewport.PixelsFor(size));
     }
 
     /// <summary>
@@ -87,9 +91,9 @@ public sealed class Picture
     /// </summary>
     public void Draw(SKCanvas canvas, SKRect bounds, float opacity = 1)
     {
-        var pixels = PixelsFor(bounds.Size);
+        var pixels = Viewport.PixelsFor(bounds.Size);
         var image = BestImage(pixels);
-        var paint = Paints.Fill(SKColors.White.Faded(opacity));
+        (paint.Color, paint.IsAntialias) = (SKColors.White.Faded(opacity), bounds.Width < LargeWidth);
         var matrix = canvas.TotalMatrix;
         var isPixelForPixel = matrix.SkewX == 0 && matrix.ScaleX == Viewport.Scale && matrix.ScaleY == Viewport.Scale
             && image.Width == pixels.Width && image.Height == pixels.Height;
@@ -136,9 +140,6 @@ public sealed class Picture
         above.DrawShapes(canvas, bounds);
         return recorder.EndRecording();
     }
-
-    static SKSizeI PixelsFor(SKSize size) =>
-        new(Math.Max(1, (int)MathF.Round(size.Width * Viewport.Scale)), Math.Max(1, (int)MathF.Round(size.Height * Viewport.Scale)));
 
     SKImage BestImage(SKSizeI pixels)
     {

@@ -8,7 +8,30 @@ readonly struct BodyPainter(BodyPen pen, Look look, Pose pose, BatVariations? ba
     /// <summary>An arm level with the trunk is drawn over it; it must be this many metres behind to go under.</summary>
     const float ArmBias = 0.045f;
 
+    /// <summary>Centimetres that hair, clothes and the rest stand out from the bones.</summary>
+    const float HairRoom = 42, HipRoom = 30, LimbRoom = 15, BatRoom = 29;
+
     readonly Skeleton body = new(pose);
+
+    public SKCanvas Canvas => pen.Canvas;
+
+    public Vector2 Head => pen.At(body.Head);
+
+    /// <summary>The part of the canvas that the drawing stays within.</summary>
+    public SKRect Bounds
+    {
+        get
+        {
+            var bounds = SKRect.Union(Around(body.Head, HairRoom), Around(body.Hips, HipRoom));
+            foreach (var limb in (ReadOnlySpan<Limb>)[body.LeftArm, body.RightArm, body.LeftLeg, body.RightLeg])
+                bounds.Union(SKRect.Union(Around(limb.Joint, LimbRoom), Around(limb.End, LimbRoom)));
+            bounds.Union(SKRect.Union(Around(body.LeftToe, LimbRoom), Around(body.RightToe, LimbRoom)));
+            return bat is null ? bounds : SKRect.Union(bounds, Around(body.SweetSpot, BatRoom));
+        }
+    }
+
+    /// <summary>The same drawing, to be made on another canvas.</summary>
+    public BodyPainter On(SKCanvas canvas) => new(pen with { Canvas = canvas }, look, pose, bat);
 
     public void Draw(float seconds)
     {
@@ -43,6 +66,12 @@ readonly struct BodyPainter(BodyPen pen, Look look, Pose pose, BatVariations? ba
             else
                 limbs.DrawArm(part == Part.LeftArm ? left : right, FingersOf(part), body.Neck);
         }
+    }
+
+    SKRect Around(Vector3 joint, float room)
+    {
+        var (at, reach) = (pen.At(joint), room * pen.Unit);
+        return new(at.X - reach, at.Y - reach, at.X + reach, at.Y + reach);
     }
 
     /// <summary>

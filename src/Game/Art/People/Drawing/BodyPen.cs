@@ -34,7 +34,7 @@ readonly struct BodyPen
         Ink = 0.65f + Unit * 1.05f;
     }
 
-    public SKCanvas Canvas { get; }
+    public SKCanvas Canvas { get; init; }
 
     /// <summary>Canvas units to the centimetre.</summary>
     public float Unit { get; }

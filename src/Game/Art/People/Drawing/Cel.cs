@@ -6,47 +6,39 @@ namespace TarviCricket.Game.Art;
 /// </summary>
 sealed class Cel(int framesHeld)
 {
+    /// <summary>A new sheet is cut a little large, since the next pose may need more.</summary>
+    const float Slack = 1.1f;
+
     /// <summary>Cels take turns, so that a crowd is not all redrawn in the same frame.</summary>
     static int turnsGiven;
 
     SKSurface? sheet;
     SKSizeI size;
-    SKPointI corner;
     int turn;
-    (long Beat, int Drawing, SKRect Bounds, SKMatrix Matrix) held;
+    (long Beat, int Pose, SKMatrix Matrix, SKPointI Corner) held;
 
     long Beat => (Time.Frame + turn) / framesHeld;
 
-    /// <summary>A clean sheet that stands in for the canvas within the bounds, or null while the last drawing will do.</summary>
-    /// <param name="drawing">A number that changes whenever the drawing would.</param>
-    public SKCanvas? SheetFor(int drawing, SKCanvas canvas, SKRect bounds)
+    /// <summary>Shows a body, drawing it afresh only when it has moved and this cel's turn has come.</summary>
+    /// <param name="pose">A number that changes whenever the drawing would.</param>
+    public void Show(in BodyPainter body, int pose, float seconds)
     {
+        var canvas = body.Canvas;
         var matrix = canvas.TotalMatrix;
+        var isSameSize = matrix with { TransX = 0, TransY = 0 } == held.Matrix with { TransX = 0, TransY = 0 };
         if (sheet is null)
             turn = turnsGiven++;
-        else if (held.Bounds == bounds && held.Matrix == matrix && (held.Drawing == drawing || held.Beat == Beat))
-            return null;
-
-        var pixels = SKRectI.Ceiling(matrix.MapRect(bounds), outwards: true);
-        if (sheet is null || pixels.Width > size.Width || pixels.Height > size.Height)
+        if (sheet is null || !isSameSize || (pose != held.Pose && Beat != held.Beat))
         {
-            sheet?.Dispose();
-            size = new(pixels.Width + 1, pixels.Height + 1);
-            sheet = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            var pixels = SKRectI.Ceiling(matrix.MapRect(body.Bounds), outwards: true);
+            held = (Beat, pose, matrix, pixels.Location);
+            body.On(CleanSheet(pixels.Size)).Draw(seconds);
         }
 
-        (held, corner) = ((Beat, drawing, bounds, matrix), pixels.Location);
-        var clean = sheet.Canvas;
-        clean.Clear();
-        clean.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-corner.X, -corner.Y)));
-        return clean;
-    }
-
-    public void CopyTo(SKCanvas canvas)
-    {
+        var slid = new SKPoint(MathF.Round(matrix.TransX - held.Matrix.TransX), MathF.Round(matrix.TransY - held.Matrix.TransY));
         canvas.Save();
         canvas.ResetMatrix();
-        sheet!.Draw(canvas, corner.X, corner.Y, null);
+        sheet!.Draw(canvas, held.Corner.X + slid.X, held.Corner.Y + slid.Y, null);
         canvas.Restore();
     }
 
@@ -55,5 +47,20 @@ sealed class Cel(int framesHeld)
     {
         sheet?.Dispose();
         sheet = null;
+    }
+
+    SKCanvas CleanSheet(SKSizeI needed)
+    {
+        if (sheet is null || needed.Width > size.Width || needed.Height > size.Height)
+        {
+            sheet?.Dispose();
+            size = new(Math.Max(size.Width, (int)(needed.Width * Slack)), Math.Max(size.Height, (int)(needed.Height * Slack)));
+            sheet = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        }
+
+        var clean = sheet.Canvas;
+        clean.Clear();
+        clean.SetMatrix(held.Matrix.PostConcat(SKMatrix.CreateTranslation(-held.Corner.X, -held.Corner.Y)));
+        return clean;
     }
 }
