@@ -44,8 +44,7 @@ public sealed class GameSession : IDisposable
         Picture.WorksAhead = true;
         Picture.ParseAhead(["grounds/pathan-wadi"]);
         Picture.ParseAhead([IntroLayout.Logo, .. Picture.AllNames()]);
-        Task.Run(() => Precompiler.Compile(typeof(GameLoop).Assembly));
-        Task.Run(() => Precompiler.Compile(typeof(GameSession).Assembly));
+        Precompiler.CompileAhead(typeof(GameLoop).Assembly, typeof(GameSession).Assembly);
     }
 
     public void Step()

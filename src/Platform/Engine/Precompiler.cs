@@ -12,12 +12,14 @@ public static class Precompiler
     const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    public static void Compile(Assembly assembly)
+    public static Task CompileAhead(params Assembly[] assemblies) => Task.Run(() =>
     {
-        foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMembers(Declared)).OfType<MethodBase>())
-        {
-            if (method is { IsAbstract: false, ContainsGenericParameters: false, MethodImplementationFlags: MethodImplAttributes.IL })
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
-        }
-    }
+        var types = assemblies.SelectMany(assembly => assembly.GetTypes());
+        foreach (var method in types.SelectMany(type => type.GetMembers(Declared)).OfType<MethodBase>().Where(HasCode))
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    });
+
+    /// <summary>A generic method has none until its type arguments are known, and a delegate's is the runtime's own.</summary>
+    static bool HasCode(MethodBase method) =>
+        method is { IsAbstract: false, ContainsGenericParameters: false, MethodImplementationFlags: MethodImplAttributes.IL };
 }

@@ -1,17 +1,26 @@
 namespace TarviCricket.Platform.Ui;
 
 /// <summary>
-/// Content that never changes, drawn once and then stuck on as one image. It is for text that keeps turning, whose
-/// every letter would otherwise be outlined anew at each angle.
+/// Content that never changes and, while it moves, is drawn as one image. It is for text that turns, whose every letter
+/// would otherwise be outlined anew at each angle.
 /// </summary>
 public sealed class Decal(params IEnumerable<Node> children) : Widget(children)
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     SKImage? image;
+    SKMatrix? lastPlace;
 
     protected override void DrawChildren(SKCanvas canvas)
     {
+        var isAtRest = lastPlace is null || lastPlace == canvas.TotalMatrix;
+        lastPlace = canvas.TotalMatrix;
+        if (isAtRest)
+        {
+            base.DrawChildren(canvas);
+            return;
+        }
+
         var pixels = Viewport.PixelsFor(Bounds.Size);
         if (image is null || image.Width != pixels.Width || image.Height != pixels.Height)
             Print(pixels);

@@ -44,6 +44,10 @@ public sealed class Portrait : Widget
 
     float GlowWidth => (IsBust ? BustGlow : FigureGlow) * UnitsPerMetre;
 
+    /// <summary>A bust's frame as the camera has it: in the middle of the picture, standing on y = 0.</summary>
+    SKRect? Crop =>
+        IsBust ? SKRect.Create((Viewport.ReferenceWidth - Bounds.Width) / 2, -Bounds.Height, Bounds.Width, Bounds.Height) : null;
+
     protected override void Draw(SKCanvas canvas)
     {
         // A raised bat may stick out of a narrow widget.
@@ -51,9 +55,9 @@ public sealed class Portrait : Widget
             return;
 
         canvas.Save();
-        if (IsBust)
-            canvas.ClipRect(Bounds);
         canvas.Translate(Bounds.MidX - Viewport.ReferenceWidth / 2, Bounds.Bottom);
+        if (Crop is { } crop)
+            canvas.ClipRect(crop);
         DrawAt((IsStill ? 0 : (float)Time.RealNow) + Look.Offbeat, canvas);
         canvas.Restore();
     }
@@ -75,6 +79,6 @@ public sealed class Portrait : Widget
         if (!IsBust)
             ShadowPainter.Draw(canvas, camera, toStreet, new(pose));
         glow.Draw(canvas, SKRect.Create(body.Head.X - GlowWidth / 2, body.Head.Y - GlowWidth / 2, GlowWidth, GlowWidth));
-        cel.Show(body, HashCode.Combine(seconds, Look, Mood, Bat, Turn), seconds);
+        cel.Show(body, HashCode.Combine(seconds, Look, Mood, Bat, Turn), seconds, Crop);
     }
 }

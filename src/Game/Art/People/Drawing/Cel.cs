@@ -9,11 +9,13 @@ sealed class Cel(int framesHeld)
     /// <summary>A new sheet is cut a little large, since the next pose may need more.</summary>
     const float Slack = 1.1f;
 
+    static readonly SKSizeI SmallestSheet = new(1, 1);
+
     /// <summary>Cels take turns, so that a crowd is not all redrawn in the same frame.</summary>
     static int turnsGiven;
 
     SKSurface? sheet;
-    SKSizeI size;
+    SKSizeI size = SmallestSheet;
     int turn;
     (long Beat, int Pose, SKMatrix Matrix, SKPointI Corner) held;
 
@@ -21,7 +23,8 @@ sealed class Cel(int framesHeld)
 
     /// <summary>Shows a body, drawing it afresh only when it has moved and this cel's turn has come.</summary>
     /// <param name="pose">A number that changes whenever the drawing would.</param>
-    public void Show(in BodyPainter body, int pose, float seconds)
+    /// <param name="crop">The only part that is wanted, if not all.</param>
+    public void Show(in BodyPainter body, int pose, float seconds, SKRect? crop = null)
     {
         var canvas = body.Canvas;
         var matrix = canvas.TotalMatrix;
@@ -30,7 +33,8 @@ sealed class Cel(int framesHeld)
             turn = turnsGiven++;
         if (sheet is null || !isSameSize || (pose != held.Pose && Beat != held.Beat))
         {
-            var pixels = SKRectI.Ceiling(matrix.MapRect(body.Bounds), outwards: true);
+            var bounds = crop is { } wanted ? SKRect.Intersect(body.Bounds, wanted) : body.Bounds;
+            var pixels = SKRectI.Ceiling(matrix.MapRect(bounds), outwards: true);
             held = (Beat, pose, matrix, pixels.Location);
             body.On(CleanSheet(pixels.Size)).Draw(seconds);
         }
@@ -46,15 +50,17 @@ sealed class Cel(int framesHeld)
     public void Release()
     {
         sheet?.Dispose();
-        sheet = null;
+        (sheet, size) = (null, SmallestSheet);
     }
+
+    static int Grown(int length, int needed) => needed <= length ? length : (int)(needed * Slack);
 
     SKCanvas CleanSheet(SKSizeI needed)
     {
         if (sheet is null || needed.Width > size.Width || needed.Height > size.Height)
         {
             sheet?.Dispose();
-            size = new(Math.Max(size.Width, (int)(needed.Width * Slack)), Math.Max(size.Height, (int)(needed.Height * Slack)));
+            size = new(Grown(size.Width, needed.Width), Grown(size.Height, needed.Height));
             sheet = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         }
 
