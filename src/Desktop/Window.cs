@@ -23,6 +23,9 @@ sealed unsafe class Window : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Under a click-to-focus window manager XInput2 reports a short click twice: as it happens, and again when passed on.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || IsHeadlessFallback())
             throw new StartException($"{title} needs a display to open its window on, and found none.");
 
