@@ -34,9 +34,10 @@ sealed class MainLoop(Window window, GameSession game)
                 game.Step();
             while ((due += FrameLength) <= now);
 
-            window.ShowPointer(game.Loop.IsPointingAtControl);
             window.AcceptText(game.Loop.IsTyping);
             window.Present(GameLoop.Draw);
+            game.Loop.RefreshHover();
+            window.ShowPointer(game.Loop.IsPointingAtControl);
             afterFirstFrame?.Invoke();
             afterFirstFrame = null;
             Window.Sleep(due - clock.Elapsed);

@@ -12,6 +12,10 @@ sealed unsafe class Window : IDisposable
     const float WidestShape = 21.5f / 9;
     const int SmallestWidth = 480;
     const int SmallestHeight = 270;
+
+    /// <summary>Tighter than the usual figures, so that a player who hurries through the menus loses no click.</summary>
+    const string DoubleClickMilliseconds = "300", DoubleClickPixels = "6";
+
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     readonly SDL_Window* handle;
@@ -23,6 +27,8 @@ sealed unsafe class Window : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_TIME, DoubleClickMilliseconds);
+        SDL_SetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_RADIUS, DoubleClickPixels);
 
         // Under a click-to-focus window manager XInput2 reports a short click twice: as it happens, and again when passed on.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");

@@ -58,7 +58,8 @@ sealed unsafe class WindowEvents(Window window, Action<InputEvent> post)
         SDL_EVENT_MOUSE_MOTION => new InputEvent.Pointer(PointerPhase.Move, At(happened.motion.x, happened.motion.y)),
         SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT =>
             new InputEvent.Pointer(
-                happened.button.down ? PointerPhase.Down : PointerPhase.Up, At(happened.button.x, happened.button.y)),
+                happened.button.down ? PointerPhase.Down : PointerPhase.Up, At(happened.button.x, happened.button.y))
+            { IsDoubleClick = happened.button.clicks == 2 },
         SDL_EVENT_MOUSE_WHEEL =>
             new InputEvent.Wheel(At(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.x - happened.wheel.y),
         SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP => TranslateKey(happened.key),

@@ -37,6 +37,9 @@ public sealed class GameLoop
 
     public void Post(InputEvent input) => inputs.Enqueue(input);
 
+    /// <summary>Call after drawing: screens change and lists move under a pointer that stays still.</summary>
+    public void RefreshHover() => router.RefreshHover();
+
     /// <summary>Runs one frame.</summary>
     public void Step()
     {

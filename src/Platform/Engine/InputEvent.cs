@@ -7,7 +7,11 @@ public enum EditKey { Left, Right, Home, End, Backspace, Delete, Enter, SelectAl
 /// <summary>Something the player did. Positions are window pixels from the top left.</summary>
 public abstract record InputEvent
 {
-    public sealed record Pointer(PointerPhase Phase, Vector2 Position) : InputEvent;
+    public sealed record Pointer(PointerPhase Phase, Vector2 Position) : InputEvent
+    {
+        /// <summary>This is the second click of a double click.</summary>
+        public bool IsDoubleClick { get; init; }
+    }
 
     /// <summary>Positive steps scroll towards the end of a list.</summary>
     public sealed record Wheel(Vector2 Position, float Steps) : InputEvent;

@@ -6,6 +6,7 @@ sealed class InputRouter
     Control? hovered;
     Control? pressed;
     ScrollView? list;
+    Vector2? pointingAt;
     Vector2 pressedAt;
     bool isDraggingList;
     bool pressWasTaken;
@@ -20,7 +21,7 @@ sealed class InputRouter
         switch (input)
         {
             case InputEvent.Pointer pointer:
-                Point(pointer.Phase, pointer.Position / Viewport.Scale);
+                Point(pointer);
                 break;
             case InputEvent.Wheel wheel:
                 HitAt(wheel.Position / Viewport.Scale).Enclosing<ScrollView>()?.Wheel(wheel.Steps);
@@ -35,6 +36,13 @@ sealed class InputRouter
                 TextField.Focused?.Edit(edit.Key, edit.Selects);
                 break;
         }
+    }
+
+    /// <summary>Finds what is under a resting pointer, as last laid out.</summary>
+    public void RefreshHover()
+    {
+        if (pointingAt is { } point)
+            Hover(WidgetTree.WidgetAt(point));
     }
 
     /// <summary>Ends a press without a click.</summary>
@@ -54,25 +62,32 @@ sealed class InputRouter
 
     static bool IsInModal(Node? node) => node is not null && (node is Widget { IsModal: true } || IsInModal(node.Parent));
 
-    void Point(PointerPhase phase, Vector2 point)
+    void Hover(Widget? hit)
     {
-        var hit = HitAt(point);
         hovered?.IsHovered = false;
         hovered = hit.Enclosing<Control>();
         hovered?.IsHovered = true;
+    }
 
-        if (phase == PointerPhase.Down)
-            Press(hit, point);
-        else if (phase == PointerPhase.Move)
+    void Point(InputEvent.Pointer pointer)
+    {
+        var point = pointer.Position / Viewport.Scale;
+        var hit = HitAt(point);
+        pointingAt = point;
+        Hover(hit);
+
+        if (pointer.Phase == PointerPhase.Down)
+            Press(hit, point, pointer.IsDoubleClick);
+        else if (pointer.Phase == PointerPhase.Move)
             Drag(point);
         else
             Release(point);
     }
 
-    void Press(Widget? hit, Vector2 point)
+    void Press(Widget? hit, Vector2 point, bool isDoubleClick)
     {
         LetGo();
-        if (TextField.Focused is { } field && field != hovered)
+        if (TextField.Focused is { } field && field != hovered && !isDoubleClick)
             field.EndEditing();
 
         (pressedAt, list) = (point, hit.Enclosing<ScrollView>());
@@ -80,8 +95,10 @@ sealed class InputRouter
         if (!pressWasTaken)
             Input.Press = point;
 
-        pressed = hovered is { Interactable: true } ? hovered : null;
+        pressed = hovered is { Interactable: true } && (hovered.Repeats || !isDoubleClick) ? hovered : null;
         pressed?.Press(point);
+        if (isDoubleClick && hovered is TextField { HasFocus: true } text)
+            text.Edit(EditKey.SelectAll, selects: false);
     }
 
     void Drag(Vector2 point)

@@ -30,9 +30,9 @@ public sealed class Pager : Column
 
     public int PageCount { get; }
 
-    public Button prevButton { get; } = new IconButton("icons/back") { Colour = Palette.Teal };
+    public Button prevButton { get; } = new IconButton("icons/back") { Colour = Palette.Teal, Repeats = true };
 
-    public Button nextButton { get; } = new IconButton("icons/next") { Colour = Palette.Teal };
+    public Button nextButton { get; } = new IconButton("icons/next") { Colour = Palette.Teal, Repeats = true };
 
     public Node? pageSelectionIcons { get; }
 

@@ -9,6 +9,12 @@ public abstract class Control(params IEnumerable<Node> children) : Widget(childr
 
     public bool IsPressed { get; private set; }
 
+    /// <summary>
+    /// Each click of a double click counts. Other controls let the second one go, since it would pay a price twice or
+    /// press whatever the first one brought up.
+    /// </summary>
+    public bool Repeats { get; init; }
+
     /// <summary>Dragging from this control does not scroll the list around it.</summary>
     public virtual bool KeepsDrags => false;
 
