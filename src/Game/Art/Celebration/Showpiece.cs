@@ -1,6 +1,6 @@
 namespace TarviCricket.Game.Art;
 
-/// <summary>A trophy or prize that springs up in front of turning rays.</summary>
+/// <summary>A trophy or prize that springs up in a warm glow, among circling sparkles.</summary>
 public sealed class Showpiece : Widget
 {
     const float ArrivalSeconds = 0.55f;
@@ -12,10 +12,8 @@ public sealed class Showpiece : Widget
     public Showpiece(string picture, float size)
     {
         (Width, Height) = (size, size);
-
-        // The rays need something dark behind them to show against the sunny street.
         Add(new Image("effects/halo", size * HaloToPicture));
-        Add(new Rays { Anchor = Anchor.Fill });
+        Add(new Sparkles { Anchor = Anchor.Fill });
         prize = Add(new Image(picture, size).With(new Bob(height: size / 60, seconds: 2.4f)));
     }
 
@@ -25,36 +23,43 @@ public sealed class Showpiece : Widget
 
     protected override void OnFrame() => prize.Scale = Ease.Overshoot.Apply((float)(Time.RealNow - shownAt) / ArrivalSeconds);
 
-    /// <summary>Plain shapes, because turning a picture of this size would cost more than all the rest of the frame.</summary>
-    sealed class Rays : Widget
+    /// <summary>Small plain shapes, because turning the halo itself would cost more than all the rest of the frame.</summary>
+    sealed class Sparkles : Widget
     {
-        const int Count = 16;
-        const float DegreesPerSecond = 14;
-        const float LongRay = 0.78f, ShortRay = 0.62f;
+        const int Count = 9;
+        const float DegreesPerSecond = 10;
+        const float TwinkleSeconds = 1.8f;
+        const float OuterOrbit = 0.62f, InnerOrbit = 0.52f, Size = 0.06f;
+
+        /// <summary>The share of a twinkle between neighbours, chosen so that no wave seems to run round the ring.</summary>
+        const float Stagger = 0.38f;
 
         [Cache]
-        static readonly SKPath Ray = BuildRay();
+        static readonly SKPath Star = BuildStar();
 
         protected override void Draw(SKCanvas canvas)
         {
             var turn = (float)(Time.RealNow * DegreesPerSecond % 360);
-            for (var ray = 0; ray < Count; ray++)
+            for (var star = 0; star < Count; star++)
             {
-                var isLong = ray % 2 == 0;
+                var (down, across) = MathF.SinCos(float.DegreesToRadians(turn + star * 360f / Count));
+                var orbit = Bounds.Width * (star % 2 == 0 ? OuterOrbit : InnerOrbit);
+                var twinkle = (float)((Time.RealNow / TwinkleSeconds + star * Stagger) % 1);
                 canvas.Save();
-                canvas.Translate(Bounds.MidX, Bounds.MidY);
-                canvas.RotateDegrees(turn + ray * 360f / Count);
-                canvas.Scale(Bounds.Width * (isLong ? LongRay : ShortRay));
-                canvas.DrawPath(Ray, Paints.Fill(isLong ? Palette.Marigold.Faded(0.8f) : Palette.Cream.Faded(0.55f)));
+                canvas.Translate(Bounds.MidX + across * orbit, Bounds.MidY + down * orbit);
+                canvas.Scale(Bounds.Width * Size * MathF.Sin(MathF.PI * twinkle));
+                canvas.DrawPath(Star, Paints.Fill(Palette.Cream));
                 canvas.Restore();
             }
         }
 
-        static SKPath BuildRay()
+        static SKPath BuildStar()
         {
-            using var kite = new SKPathBuilder();
-            kite.AddPoly([new(0, 0), new(0.6f, -0.075f), new(1, 0), new(0.6f, 0.075f)]);
-            return kite.Detach();
+            using var star = new SKPathBuilder();
+            star.MoveTo(0, -1);
+            foreach (var tip in new SKPoint[] { new(1, 0), new(0, 1), new(-1, 0), new(0, -1) })
+                star.QuadTo(SKPoint.Empty, tip);
+            return star.Detach();
         }
     }
 }
