@@ -21,6 +21,23 @@ public class InputTests
         Assert.Equal((2, off, on), (clicks.Count, Input.Press, Input.Release));
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void A_double_click_counts_once_unless_the_button_repeats(bool repeats, int expected)
+    {
+        var button = new PrimaryButton("Buy") { Repeats = repeats }.Calls("buy", () => clicks.Add("buy"));
+        using var game = EmptyStage.With(button);
+        var middle = new Vector2(640, 360);
+
+        game.Tap("buy");
+        game.Post(new InputEvent.Pointer(PointerPhase.Down, middle) { IsDoubleClick = true });
+        game.Post(new InputEvent.Pointer(PointerPhase.Up, middle) { IsDoubleClick = true });
+        game.Step();
+
+        Assert.Equal((expected, null), (clicks.Count, Input.Release));
+    }
+
     [Fact]
     public void A_popup_blocks_what_is_behind_it_and_takes_the_back_key()
     {
