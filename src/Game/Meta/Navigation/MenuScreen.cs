@@ -6,19 +6,20 @@ namespace TarviCricket.Game.Meta;
 /// </summary>
 public class MenuScreen : Layer
 {
-    const float TitleHeight = 62;
-    const float TitleWidth = 640;
-    const float BodyTop = Spacing.BannerHeight + TitleHeight + Spacing.Tight;
+    const float SignTop = Spacing.BannerHeight + 6;
+    const float SignWidth = 600, SignHeight = 52;
+    const float BodyTop = SignTop + SignHeight + 12;
 
     /// <param name="back">For a screen that closes by itself. Without it, button and key follow <see cref="BackBtnHandler"/>.</param>
     public MenuScreen(string title, Action? back = null, BackgroundsEnum ground = BackgroundsEnum.Background01)
     {
         (IsModal, BackAction) = (back is not null, back);
-        Title = new NameLabel(title, TextStyles.Title) { Width = TitleWidth, Height = TitleHeight };
+        Title = new NameLabel(title, TextStyles.Outlined(32, Palette.Marigold));
+        var sign = new Panel(Title) { Height = SignHeight, Radius = 16, Padding = new Insets(36, 0) };
         Body = new Layer { Margin = new(Spacing.Edge, BodyTop, Spacing.Edge, Spacing.Wide) };
         this.Holding(
             new StreetBackdrop(ground),
-            Title.At(Anchor.Top, 0, Spacing.BannerHeight),
+            new Widget(sign) { Width = SignWidth }.At(Anchor.Top, 0, SignTop),
             Body,
             BackButton(back ?? BackBtnHandler.StepBack));
     }
