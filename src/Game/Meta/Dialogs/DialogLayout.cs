@@ -4,7 +4,6 @@ static class DialogLayout
 {
     const float NoticeWidth = 340;
     const float NoticeTop = 96;
-    const float ToastBottom = 110;
 
     /// <summary>The first button is the main one, and stands on the right.</summary>
     public static Widget Alert(string title, string message, IReadOnlyList<string> labels, Action<string> answer)
@@ -24,7 +23,7 @@ static class DialogLayout
             Padding = new Insets(26, 12),
             Radius = 26,
             IsPassive = true,
-        }.At(Anchor.Bottom, Spacing.Edge, ToastBottom);
+        }.At(Anchor.Bottom, Spacing.Edge);
 
     public static Widget Notice(string title, string message, string picture, Action? open)
     {

@@ -36,13 +36,14 @@ static class ArenaLayout
             Status = new Strong { Colour = Palette.Yellow },
         };
         var picture = new Widget(new Image(Venue.Of(arena).Picture, PictureWidth, PictureHeight), status.Padlock, status.Crown);
-        var key = arena.Number == 1 ? new Row(new Caption("Open to everyone")) : BatNeeded(ModesUnlockScript.BatThatUnlocks(arena));
+        var key = arena.Number == 1 ? Key(bat: 1, "Opens with any bat") : BatNeeded(ModesUnlockScript.BatThatUnlocks(arena));
         var footer = new Well(key) { Height = 76, Anchor = Anchor.FillWidth };
         return new ChoiceCard(picture, arena.Name, Venue.Of(arena).About, width: 384, status.Status, footer).With(status);
     }
 
-    static Row BatNeeded(int bat) =>
-        new(new Image($"gear/bat-{bat}", 60), new Caption($"Opens with the {GearRange.Bats.Items[bat - 1].Name}"));
+    static Row BatNeeded(int bat) => Key(bat, $"Opens with the {GearRange.Bats.Items[bat - 1].Name}");
+
+    static Row Key(int bat, string text) => new(new Image($"gear/bat-{bat}", 60), new Caption(text));
 
     static Popup ResetQuestion(Arena arena)
     {

@@ -3,6 +3,7 @@ namespace TarviCricket.Game.Modes;
 static class EndSceneLayout
 {
     const float TrophySize = 270;
+    const float PromotionBottom = 90;
 
     public static Node Build()
     {
@@ -27,7 +28,7 @@ static class EndSceneLayout
                 new IconButton("icons/settings").Calls(buttons.openSettings)).At(Anchor.TopLeft, Spacing.Edge),
             new Row(WalletChips.Rematches(), WalletChips.CoinsButton()) { Gap = Spacing.Tight }
                 .At(Anchor.TopRight, Spacing.Edge, Spacing.Wide),
-            PromotionLayout.EndScreenTile(pictureWidth: 132).At(Anchor.Right, Spacing.Edge),
+            PromotionLayout.EndScreenTile(pictureWidth: 132).At(Anchor.BottomRight, Spacing.Edge, PromotionBottom),
             Extras().At(Anchor.Bottom, Spacing.Edge));
 
         return new Layer(

@@ -6,7 +6,7 @@ public sealed class ResultPanel : Layer
     const float BoardWidth = 520;
     const float StageWidth = 460, StageHeight = 550;
     const float FigureWidth = 130, FigureHeight = 270;
-    const float RoomForPromotion = 60;
+    const float RoomForPromotion = 150;
     const float Gloom = 0.6f;
 
     readonly Widget summary;

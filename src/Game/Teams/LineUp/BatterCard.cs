@@ -10,10 +10,10 @@ public sealed class BatterCard : CardButton
     public BatterCard(int slot)
     {
         Padding = new Insets(10, 10, 10, Spacing.Normal);
-        Input = new NameField($"name{slot + 1}") { Width = InnerWidth }.Hidden();
+        Input = new NameField($"name{slot + 1}") { Width = InnerWidth, Height = 42 }.Hidden();
         var stage = new Box(portrait, new Heading($"{slot + 1}").At(Anchor.TopLeft, 12, 4)) { Fill = Palette.Raised, Radius = 14 };
         var name = new Widget(NameText, Input) { Height = Input.Height };
-        Add(new Column(stage, name, new Widget(EditButton) { Height = EditButton.Height }) { Gap = 6 });
+        Add(new Column(stage, name, new Widget(EditButton) { Height = EditButton.Height }) { Gap = 11 });
     }
 
     public Label NameText { get; } = new NameLabel { Width = InnerWidth };

@@ -17,9 +17,9 @@ public sealed class FixturesTable : Column
         var hasStages = tourney.stageNames.Length > 1;
         TableColumn[] columns =
         [
-            new("#", 26), hasStages ? new("Stage", 96) : new("", 0),
+            new("#", 26), new(hasStages ? "Stage" : "", 96),
             new("Team 1", Align: Align.End), new("", 26), new("Team 2", Align: Align.Start),
-            new("", WinnerGap), new("Winner", Align: Align.Start),
+            new("", WinnerGap), new("Winner", Align: Align.End),
         ];
         var list = new ScrollList();
         var fixtures = tourney.stageFixtures.SelectMany((stage, at) => stage.Select(fixture => (fixture, tourney.stageNames[at])));
