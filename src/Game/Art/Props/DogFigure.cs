@@ -9,8 +9,8 @@ public sealed class DogFigure : Actor
     const float PictureMiddle = 46, ShadowWidth = 1;
     const float BoundsPerSecond = 5, BreathSeconds = 2.6f, BreathSwell = 0.05f;
 
-    /// <summary>From his bed to a place beside the camera that the widest window does not show.</summary>
-    static readonly Vector3 Refuge = new Vector3(-6.4f, 0, 6) - StreetPlan.Dog;
+    /// <summary>From his bed, behind the pots, to a place that the widest window does not show.</summary>
+    static readonly Vector3 Refuge = new Vector3(-7.7f, 0, 7.5f) - StreetPlan.Dog;
 
     static readonly IReadOnlyDictionary<int, Clip<Vector3>> Clips = new Dictionary<int, Clip<Vector3>>
     {

@@ -10,51 +10,51 @@ public static class BatterClips
     public const float WalksInAt = 1;
 
     static readonly Pose Stance = Pose.Standing
-        .Trunk(hips: new(-7, 60, 0), lean: new(22, 6), hipTurn: 70, chestTurn: 56)
-        .Head(turn: 72, face: Expression.Focused)
-        .Feet(left: new(9, 0, 24, Turn: 60), right: new(-13, 0, -18, Turn: 95))
-        .Wielding(hand: new(27, 70, 0), bat: new(0.2f, -9, -2.5f), grip: 1);
+        .Trunk(hips: new(-18, 57, 0), lean: new(36, 6), hipTurn: 72, chestTurn: 58)
+        .Head(turn: 58, nod: -6, face: Expression.Focused)
+        .Feet(left: new(2, 0, 20, Turn: 72), right: new(-16, 0, -16, Turn: 92))
+        .Wielding(hand: new(30, 66, 8), bat: new(-1.6f, -8, -3.8f), grip: 1);
 
-    static readonly Pose Tap = Stance.Swayed(0, 1.5f).Wielding(hand: new(29, 76, -1), bat: new(1.2f, -9, -4));
+    static readonly Pose Tap = Stance.Swayed(0, 1.5f).Wielding(hand: new(31, 71, 6), bat: new(-0.6f, -8, -5));
 
     /// <summary>Until the stroke begins the bat stays low and close, where it never hides the coming ball.</summary>
-    static readonly Pose Poised = Stance.Swayed(0, 2).Head(turn: 70).Wielding(hand: new(28, 77, -4), bat: new(1.8f, -8, -5.5f));
+    static readonly Pose Poised = Stance.Swayed(0, 1).Head(turn: 55).Wielding(hand: new(29, 72, 0), bat: new(0.4f, -7.5f, -6));
 
     static readonly Pose Backlift = Stance
-        .Trunk(hips: new(-4, 61, 4), lean: new(18, 6), chestTurn: 80)
-        .Head(turn: 66)
-        .Feet(left: new(14, 7, 36, Turn: 50))
+        .Trunk(hips: new(-10, 60, 4), lean: new(24, 6), chestTurn: 80)
+        .Feet(left: new(12, 7, 28, Turn: 65))
         .Wielding(hand: new(36, 94, -12), bat: new(4, 8, -4));
 
     static readonly Pose SteppingBack = Stance
-        .Trunk(hips: new(0, 63, 8))
-        .Feet(left: new(14, 8, 34, Turn: 50))
-        .Wielding(hand: new(32, 84, 20), bat: new(6, -1, 7));
+        .Trunk(hips: new(-6, 62, 6), lean: new(22, 6))
+        .Feet(left: new(14, 7, 28, Turn: 65))
+        .Wielding(hand: new(34, 80, 18), bat: new(6, -4, 5));
 
     static readonly Pose Stride = Stance
-        .Trunk(hips: new(0, 56, 22), lean: new(12, 16), hipTurn: 55, chestTurn: 72)
-        .Head(turn: 68, nod: 6, face: Expression.Straining)
-        .Feet(left: new(22, 0, 54, Turn: 50), right: new(-16, 0, -16, Turn: 85, Heel: 35))
+        .Trunk(hips: new(6, 52, 16), lean: new(26, 14), hipTurn: 62, chestTurn: 72)
+        .Head(turn: 60, nod: 8, face: Expression.Straining)
+        .Feet(left: new(30, 0, 36, Turn: 72), right: new(-24, 0, -12, Turn: 88, Heel: 35))
         .Elbows(left: new(0, 2, 1));
 
     static readonly Pose Lunge = Stride
-        .Trunk(hips: new(16, 48, 20), lean: new(22, 14))
-        .Head(turn: 74)
-        .Feet(left: new(46, 0, 48, Turn: 55), right: new(-16, 0, -14, Turn: 85, Heel: 50));
+        .Trunk(hips: new(20, 44, 14), lean: new(28, 12))
+        .Head(turn: 70)
+        .Feet(left: new(52, 0, 30, Turn: 75), right: new(-26, 0, -8, Turn: 88, Heel: 50));
 
     static readonly Pose OpenStride = Stride
-        .Trunk(hips: new(-4, 55, 22), lean: new(14, 20), hipTurn: 25, chestTurn: 30)
-        .Head(turn: 15)
-        .Feet(left: new(-24, 0, 52, Turn: -35), right: new(8, 0, -16, Turn: 50, Heel: 40));
+        .Trunk(hips: new(-4, 55, 14), lean: new(16, 18), hipTurn: 25, chestTurn: 30)
+        .Head(turn: 40)
+        .Feet(left: new(-30, 0, 30, Turn: -50), right: new(14, 0, -12, Turn: 55, Heel: 30));
 
     static readonly Pose BackFoot = Stance
-        .Trunk(hips: new(0, 61, 4), lean: new(6, 6), hipTurn: 45, chestTurn: 50)
-        .Head(turn: 62, face: Expression.Straining)
-        .Feet(left: new(-16, 0, 26, Turn: 10), right: new(16, 0, -12, Turn: 70));
+        .Trunk(hips: new(0, 59, 4), lean: new(6, 6), hipTurn: 45, chestTurn: 50)
+        .Head(turn: 58, nod: 0, face: Expression.Straining)
+        .Feet(left: new(-22, 0, 18, Turn: 10), right: new(18, 0, -10, Turn: 75));
 
+    /// <summary>The back shin lies across the screen: pointing at the camera, it would pass for a standing leg.</summary>
     static readonly Pose Kneeling = Stride
-        .Trunk(hips: new(6, 39, 18), lean: new(16, 22), hipTurn: 40, chestTurn: 45)
-        .Feet(left: new(32, 0, 50, Turn: 35), right: new(-14, 0, -20, Turn: 45, Heel: 70))
+        .Trunk(hips: new(2, 34, 8), lean: new(24, 18), hipTurn: 60, chestTurn: 50)
+        .Feet(left: new(38, 0, 26, Turn: 75), right: new(-38, 0, -6, Turn: 90, Heel: 75))
         .Elbows(left: Vector3.Zero);
 
     static readonly Pose Cutting = BackFoot
@@ -63,9 +63,9 @@ public static class BatterClips
         .Feet(left: new(-16, 0, 24, Turn: 70, Heel: 35), right: new(36, 0, -14, Turn: 95));
 
     static readonly Pose Block = Stride
-        .Trunk(hips: new(0, 53, 20), lean: new(16, 18))
+        .Trunk(hips: new(6, 50, 16), lean: new(30, 16))
         .Head(nod: 18, face: Expression.Focused)
-        .Wielding(hand: new(50, 88, 46), bat: new(1, -9, -1));
+        .Wielding(hand: new(62, 84, 44), bat: new(-0.3f, -9, -1));
 
     static readonly Pose Slump = Stance
         .Trunk(hips: new(-6, 64, 0), lean: new(14, -4), hipTurn: 110, chestTurn: 135)
@@ -89,19 +89,19 @@ public static class BatterClips
             new(2.2f, Slump with { HeadTurn = 150 })),
 
         [(int)BatsmanShots.StraightDrive] = Stroke(
-            down: Stride.Trunk(chestTurn: 75).Wielding(hand: new(42, 84, 22), bat: new(5, -4, -7)),
-            contact: Stride.Wielding(hand: new(42, 90, 48), bat: new(5, -8, 2)),
-            through: Stride.Trunk(chestTurn: 60).Wielding(hand: new(44, 100, 60), bat: new(6, 1, 8)),
+            down: Stride.Trunk(chestTurn: 80).Wielding(hand: new(48, 82, 18), bat: new(4, -4, -7)),
+            contact: Stride.Wielding(hand: new(57, 90, 42), bat: new(1.5f, -9, 1.5f)),
+            through: Stride.Trunk(chestTurn: 60).Wielding(hand: new(58, 100, 54), bat: new(4, 1, 8)),
             finish: Stride
-                .Trunk(hips: new(4, 60, 24), lean: new(-4, 4), chestTurn: 62)
-                .Head(turn: 70, nod: -20)
-                .Wielding(hand: new(40, 122, 36), bat: new(0.3f, 9, -1))),
+                .Trunk(hips: new(10, 56, 18), lean: new(4, 6), chestTurn: 55)
+                .Head(turn: 58, nod: -20)
+                .Wielding(hand: new(50, 124, 38), bat: new(-4, 8, 1))),
 
         [(int)BatsmanShots.CoverDrive] = Stroke(
-            down: Lunge.Trunk(chestTurn: 90).Wielding(hand: new(48, 80, 12), bat: new(1, -4, -8)),
-            contact: Lunge.Trunk(chestTurn: 75).Wielding(hand: new(64, 84, 44), bat: new(5, -8, 2)),
-            through: Lunge.Wielding(hand: new(74, 94, 52), bat: new(9, 0, 5)),
-            finish: Lunge.Trunk(lean: new(12, 8)).Head(turn: 80, nod: -5).Wielding(hand: new(70, 98, 36), bat: new(7, 7, 1))),
+            down: Lunge.Trunk(chestTurn: 90).Wielding(hand: new(56, 76, 10), bat: new(1, -4, -8)),
+            contact: Lunge.Trunk(chestTurn: 75).Wielding(hand: new(78, 82, 38), bat: new(4, -8, 2)),
+            through: Lunge.Wielding(hand: new(82, 88, 44), bat: new(9, 0, 5)),
+            finish: Lunge.Trunk(lean: new(16, 8)).Head(turn: 78, nod: -5).Wielding(hand: new(76, 92, 28), bat: new(6, 7, 1))),
 
         [(int)BatsmanShots.OnDrive] = Stroke(
             down: OpenStride.Trunk(chestTurn: 60).Wielding(hand: new(34, 84, 20), bat: new(7, -3, -6)),
@@ -140,22 +140,22 @@ public static class BatterClips
             face: Expression.Focused),
 
         [(int)BatsmanShots.Sweep] = Stroke(
-            down: Kneeling.Trunk(chestTurn: 80).Wielding(hand: new(46, 72, 16), bat: new(8, 2, -5)),
-            contact: Kneeling.Wielding(hand: new(28, 52, 46), bat: new(7, -4, 4)),
-            through: Kneeling.Trunk(chestTurn: -10).Head(turn: -20).Wielding(hand: new(2, 54, 58), bat: new(-5, -2, 8)),
+            down: Kneeling.Trunk(chestTurn: 80).Wielding(hand: new(48, 68, 8), bat: new(8, 2, -5)),
+            contact: Kneeling.Wielding(hand: new(28, 50, 40), bat: new(7, -2, 4)),
+            through: Kneeling.Trunk(chestTurn: -10).Head(turn: -20).Wielding(hand: new(2, 52, 50), bat: new(-5, -1, 8)),
             finish: Kneeling
-                .Trunk(lean: new(-8, 14), hipTurn: 10, chestTurn: -60)
-                .Head(turn: -95)
-                .Wielding(hand: new(-36, 66, 26), bat: new(-9, 1, -2))),
+                .Trunk(lean: new(0, 12), hipTurn: 40, chestTurn: -55)
+                .Head(turn: -90)
+                .Wielding(hand: new(-34, 62, 20), bat: new(-9, 2, -2))),
 
         [(int)BatsmanShots.ReverseSweep] = Stroke(
-            down: Kneeling.Trunk(chestTurn: 0).Wielding(hand: new(4, 72, 48), bat: new(-6, 4, 5)),
-            contact: Kneeling.Wielding(hand: new(38, 58, 44), bat: new(5, -6, 4)),
-            through: Kneeling.Trunk(chestTurn: 75).Head(turn: 75).Wielding(hand: new(56, 56, 30), bat: new(9, -2, 1)),
+            down: Kneeling.Trunk(chestTurn: 0).Wielding(hand: new(4, 68, 42), bat: new(-6, 4, 5)),
+            contact: Kneeling.Wielding(hand: new(50, 56, 38), bat: new(7, -2, 4)),
+            through: Kneeling.Trunk(chestTurn: 75).Head(turn: 75).Wielding(hand: new(60, 54, 22), bat: new(9, -1, 1)),
             finish: Kneeling
-                .Trunk(lean: new(20, 6), chestTurn: 115)
+                .Trunk(lean: new(22, 6), chestTurn: 115)
                 .Head(turn: 122)
-                .Wielding(hand: new(54, 68, -2), bat: new(7, 4, -4))),
+                .Wielding(hand: new(54, 62, -10), bat: new(7, 4, -4))),
     };
 
     /// <summary>Every stroke keeps one rhythm: a snap up, down through the ball, and a finish held for the crowd.</summary>

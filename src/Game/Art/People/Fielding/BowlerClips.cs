@@ -15,7 +15,10 @@ public static class BowlerClips
 
     // He faces the camera, so his own axes run against the street's.
     static readonly Vector3 Crease = StreetPlan.BowlerMark - StreetPlan.Bowler;
-    static readonly Vector3 PulledUp = Crease + new Vector3(-0.75f, 0, 1);
+
+    /// <summary>He stops between the lines of the straight drives, so that none runs through him.</summary>
+    static readonly Vector3 PulledUp = Crease + new Vector3(-0.25f, 0, 1);
+
     static readonly Gait Jog = Gait.Run with { Stride = 230, KneeLift = 18, Lean = 8 };
 
     static readonly Pose Waiting = Pose.Standing
