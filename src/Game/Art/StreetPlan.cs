@@ -18,7 +18,7 @@ public static class StreetPlan
     /// <summary>The back of the outfield, and the cross road that vehicles take just short of the lane's end.</summary>
     public const float FarCrossingZ = 25, RoadZ = 28.5f;
 
-    public const float BattingCreaseZ = 6.7f, BowlingCreaseZ = 16.6f;
+    public const float BattingCreaseZ = 6.7f;
 
     /// <summary>Behind a right-handed batsman and a little above.</summary>
     public static readonly Camera Camera = new(HorizonY: 215, FocalLength: 900, EyeHeight: 2.9f);

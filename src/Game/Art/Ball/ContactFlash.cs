@@ -3,14 +3,14 @@ namespace TarviCricket.Game.Art;
 /// <summary>The burst where bat meets ball. The bigger the hit, the bigger the burst.</summary>
 public sealed class ContactFlash : Actor
 {
-    const float Seconds = 0.26f, Metres = 0.46f;
+    const float Seconds = 0.26f, Metres = 0.5f;
     const int Rays = 10;
 
     double struckAt = double.NegativeInfinity;
     float size;
 
-    /// <summary>Over the batter, who would hide it.</summary>
-    public override float Depth => StreetPlan.Striker.Z - 0.5f;
+    /// <summary>Behind the batter, so that the bat is seen on the ball.</summary>
+    public override float Depth => StreetPlan.Striker.Z + 0.5f;
 
     public void Burst(Vector3 place, float strength) => (Position, size, struckAt) = (place, strength * Metres, Time.Now);
 

@@ -62,7 +62,7 @@ public sealed class WalkerFigure : Person
     protected override void OnShown()
     {
         (secondsOut, metresAlong, stillness) = (0, 0, 0);
-        (Position, Heading) = (path.At(0), HeadingOf(path.At(LookAheadMetres) - path.At(0)));
+        (Position, Heading) = (path.At(0), Placement.HeadingOf(path.At(LookAheadMetres) - path.At(0)));
     }
 
     protected override void OnFrame()
@@ -71,14 +71,12 @@ public sealed class WalkerFigure : Person
         var isStill = IsStruck ? !IsRunningOff : path.IsStoppedAt(secondsOut);
         stillness = Math.Clamp(stillness + (isStill ? 1 : -1) * Time.Delta / SettleSeconds, 0, 1);
         if (isStill)
-            TurnTo(HeadingOf(StreetPlan.Striker - Position));
+            TurnTo(Placement.HeadingOf(StreetPlan.Striker - Position));
         else if (IsRunningOff)
             Go((metresAlong > path.Length / 2 ? 1 : -1) * RunningSpeed * Time.Delta);
         else
             Go(path.MetresAt(secondsOut) - metresAlong);
     }
-
-    static float HeadingOf(Vector3 way) => float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
 
     /// <summary>The legs keep time with the ground covered, so the feet never slide.</summary>
     void Go(float metres)
@@ -86,7 +84,7 @@ public sealed class WalkerFigure : Person
         metresAlong += metres;
         strides += Math.Abs(metres) / (Gait.Stride * Look.Size * PropDrawing.MetresPerCentimetre);
         Position = path.At(metresAlong);
-        TurnTo(HeadingOf(path.At(metresAlong + float.CopySign(LookAheadMetres, metres)) - Position));
+        TurnTo(Placement.HeadingOf(path.At(metresAlong + float.CopySign(LookAheadMetres, metres)) - Position));
     }
 
     void TurnTo(float heading)

@@ -90,7 +90,7 @@ public static class Flights
     static BallPath Catch(BallHitShots shot)
     {
         var (action, delay, spots) = Outcomes.Bad.First(row => row.Balls.Contains(shot)).Reactions[0];
-        var (time, hands) = (delay + FielderFigure.MomentOf(action), Stop(spots[0], action));
+        var (time, hands) = (delay + FielderClips.MeetSeconds, Stop(spots[0], action));
 
         // In the lane a ball caught one-handed on the first bounce is out too.
         var path = action == FielderActions.OneBounceCatch

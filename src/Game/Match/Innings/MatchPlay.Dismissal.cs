@@ -70,6 +70,7 @@ public sealed partial class MatchPlay
 
         GiveOut();
         DisplayRuns(wickets < battingOrder.Count ? Out : AllOut);
+        playingBatsman.figure.FadeOutBy(SignalSeconds);
         yield return Wait.Seconds(SignalSeconds);
 
         playingBatsman.Node.Hide();

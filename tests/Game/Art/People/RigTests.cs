@@ -12,7 +12,7 @@ public class RigTests
             .. Named("batter", BatterClips.All), .. Named("non-striker", NonStrikerFigure.Clips),
             .. Named("bowler", BowlerClips.All), .. Named("fielder", FielderClips.All),
             .. Named("umpire", UmpireFigure.Clips), .. Named("portrait", PortraitClips.All),
-            ("walk", Gait.Walk.Loop(speed: 1)),
+            ("walk", PoseClip.Once([.. Gait.Walk.Between(default, Vector3.UnitZ, start: 0, end: 1)])),
         ];
 
         Assert.Empty(
@@ -58,7 +58,7 @@ public class RigTests
         fielder.Play((int)FielderActions.FrontCatch);
         game.Wait(0.1);
         fielder.Play((int)FielderActions.Rejoice);
-        game.Wait(FielderFigure.MomentOf(FielderActions.FrontCatch) - 0.1);
+        game.Wait(FielderClips.MeetSeconds - 0.1);
 
         var ball = FielderFigure.MeetingPointOf(FielderActions.FrontCatch, fielder.Position);
         Assert.InRange(Vector3.Distance(fielder.Hands, ball), 0, 0.02f);

@@ -4,7 +4,7 @@ namespace TarviCricket.Playtest;
 sealed class PeopleChapter : IGalleryChapter
 {
     const int Frames = 12;
-    const float BallRadius = 0.05f;
+    const float BallRadius = 0.05f, ArrivalSeconds = 0.2f;
 
     /// <summary>Pixels to the metre, and how far above a cell's lower edge the feet stand.</summary>
     const float Zoom = 120, Footroom = 36;
@@ -30,7 +30,7 @@ sealed class PeopleChapter : IGalleryChapter
         {
             var (action, spot) = ((FielderActions)clip, StreetPlan.FieldingSpots[4]);
             var fielder = new FielderFigure(Looks.Opponents[Math.Abs(clip) % Looks.Opponents.Count]) { Position = spot };
-            var meeting = new Meeting(FielderFigure.MomentOf(action), FielderFigure.MeetingPointOf(action, spot));
+            var meeting = new Meeting(FielderClips.MeetSeconds, FielderFigure.MeetingPointOf(action, spot));
             var meetsBall = action is >= FielderActions.SideCatch and <= FielderActions.LegStop;
             ShowClip(game, gallery, $"fielder-{action}", fielder, clip, meetsBall ? meeting : null);
         }
@@ -58,6 +58,7 @@ sealed class PeopleChapter : IGalleryChapter
     static void ShowClip(GameDriver game, Gallery gallery, string name, Person person, int clip, Meeting? meeting = null)
     {
         var animator = Stage.Overlay.Add(person).Animator;
+        game.Wait(ArrivalSeconds);
         animator.SetInteger(animator.Parameter, clip);
         game.Step();
         gallery.Strip(name, Frames, Cell, (canvas, frame) =>

@@ -11,14 +11,14 @@ public static class BatterClips
 
     static readonly Pose Stance = Pose.Standing
         .Trunk(hips: new(-18, 57, 0), lean: new(36, 6), hipTurn: 72, chestTurn: 58)
-        .Head(turn: 58, nod: -6, face: Expression.Focused)
+        .Head(turn: 68, nod: -6, face: Expression.Focused)
         .Feet(left: new(2, 0, 20, Turn: 72), right: new(-16, 0, -16, Turn: 92))
         .Wielding(hand: new(30, 66, 8), bat: new(-1.6f, -8, -3.8f), grip: 1);
 
     static readonly Pose Tap = Stance.Swayed(0, 1.5f).Wielding(hand: new(31, 71, 6), bat: new(-0.6f, -8, -5));
 
     /// <summary>Until the stroke begins the bat stays low and close, where it never hides the coming ball.</summary>
-    static readonly Pose Poised = Stance.Swayed(0, 1).Head(turn: 55).Wielding(hand: new(29, 72, 0), bat: new(0.4f, -7.5f, -6));
+    static readonly Pose Poised = Stance.Swayed(0, 1).Head(turn: 66).Wielding(hand: new(29, 72, 0), bat: new(0.4f, -7.5f, -6));
 
     static readonly Pose Backlift = Stance
         .Trunk(hips: new(-10, 60, 4), lean: new(24, 6), chestTurn: 80)
@@ -32,13 +32,13 @@ public static class BatterClips
 
     static readonly Pose Stride = Stance
         .Trunk(hips: new(6, 52, 16), lean: new(26, 14), hipTurn: 62, chestTurn: 72)
-        .Head(turn: 60, nod: 8, face: Expression.Straining)
+        .Head(turn: 68, nod: 8, face: Expression.Straining)
         .Feet(left: new(30, 0, 36, Turn: 72), right: new(-24, 0, -12, Turn: 88, Heel: 35))
         .Elbows(left: new(0, 2, 1));
 
     static readonly Pose Lunge = Stride
         .Trunk(hips: new(20, 44, 14), lean: new(28, 12))
-        .Head(turn: 70)
+        .Head(turn: 74)
         .Feet(left: new(52, 0, 30, Turn: 75), right: new(-26, 0, -8, Turn: 88, Heel: 50));
 
     static readonly Pose OpenStride = Stride
@@ -48,7 +48,7 @@ public static class BatterClips
 
     static readonly Pose BackFoot = Stance
         .Trunk(hips: new(0, 59, 4), lean: new(6, 6), hipTurn: 45, chestTurn: 50)
-        .Head(turn: 58, nod: 0, face: Expression.Straining)
+        .Head(turn: 66, nod: 0, face: Expression.Straining)
         .Feet(left: new(-22, 0, 18, Turn: 10), right: new(18, 0, -10, Turn: 75));
 
     /// <summary>The back shin lies across the screen: pointing at the camera, it would pass for a standing leg.</summary>
@@ -71,7 +71,7 @@ public static class BatterClips
         .Trunk(hips: new(-6, 64, 0), lean: new(14, -4), hipTurn: 110, chestTurn: 135)
         .Head(turn: 135, nod: 34, face: Expression.Sad)
         .Feet(left: new(10, 0, 10, Turn: 105), right: new(-15, 0, -12, Turn: 150))
-        .Wielding(hand: new(26, 62, 4), bat: new(2.5f, -7, 4), grip: 0)
+        .Wielding(hand: new(26, 62, 4), bat: new(0.2f, -7, 4), grip: 0)
         .Hands(right: new(-16, 56, -20));
 
     public static readonly IReadOnlyDictionary<int, Clip<Pose>> All = new Dictionary<int, Clip<Pose>>
@@ -94,7 +94,7 @@ public static class BatterClips
             through: Stride.Trunk(chestTurn: 60).Wielding(hand: new(58, 100, 54), bat: new(4, 1, 8)),
             finish: Stride
                 .Trunk(hips: new(10, 56, 18), lean: new(4, 6), chestTurn: 55)
-                .Head(turn: 58, nod: -20)
+                .Head(turn: 70, nod: -20)
                 .Wielding(hand: new(50, 124, 38), bat: new(-4, 8, 1))),
 
         [(int)BatsmanShots.CoverDrive] = Stroke(
@@ -176,11 +176,13 @@ public static class BatterClips
     {
         static Pose BatOnShoulder(Pose pose) => pose with { LeftHand = new(-20, 92, 22), Bat = new(-1, 6, -8) };
         var jog = Gait.Run with { Stride = 150, KneeLift = 16, Lean = 7 };
-        var (crease, aside) = (new Vector3(-0.15f, 0, 0), new Vector3(-2.3f, 0, -0.4f));
+
+        // The way between the two passes behind the wide marker.
+        var (crease, aside) = (new Vector3(-0.15f, 0, 0), new Vector3(-1.65f, 0, 1.35f));
         var guilty = BatOnShoulder(Pose.Standing).Lifted(16) with { RightHand = new(24, 128, 8), Face = Expression.Surprised };
         return PoseClip.Once(
         [
-            new(0, Poised), new(0.18f, guilty with { Facing = -70 }, Ease.Out),
+            new(0, Poised), new(0.18f, guilty with { Facing = -50 }, Ease.Out),
             .. Gait.Run.Between(crease, aside, 0.3f, WalksInAt - 0.15f, pose => BatOnShoulder(pose) with { Face = guilty.Face }),
             .. jog.Between(aside, crease, WalksInAt, WalksInAt + 0.75f, BatOnShoulder),
             new(WalksInAt + 0.98f, Tap), new(WalksInAt + 1.15f, Stance),

@@ -12,16 +12,17 @@ public sealed class BatterFigure : Person
     /// <summary>A batter who is caught has this long to admire the stroke before it sinks in.</summary>
     const float AdmireSeconds = 0.65f;
 
-    const float EntryFadeSeconds = 0.15f, DismayFadeSeconds = 0.25f;
+    const float FadeSeconds = 0.15f, DismayFadeSeconds = 0.25f;
 
-    /// <summary>The part of the camera's frame in which the walk-in begins.</summary>
-    static readonly SKRect EntryRoom = new(80, 360, 480, 720);
+    /// <summary>The part of the camera's frame in which he comes and goes.</summary>
+    static readonly SKRect Room = new(280, 310, 700, 660);
 
     Reach? reach;
     bool isOut;
     Pose beforeDismay;
     float lastElapsed;
     bool isNewcomer;
+    double shownAt, goneAt;
 
     public BatterFigure(Look look) : base(look, BatterClips.All) =>
         (Position, Heading, Bat) = (StreetPlan.Striker, 0, BatVariations.WoodenPlank);
@@ -35,7 +36,8 @@ public sealed class BatterFigure : Person
 
     bool IsInStroke => Animator.Playing is not ((int)BatsmanShots.Stance or (int)BatsmanShots.Entry or BatterClips.Dejected);
 
-    float SecondsWalkedIn => Animator.Elapsed - BatterClips.WalksInAt;
+    /// <summary>There is no time to walk from or to the window's edge, so he fades in and out.</summary>
+    float Opacity => (float)Math.Min(Time.RealNow - shownAt, goneAt - Time.Now) / FadeSeconds;
 
     bool IsSameStroke => IsInStroke && Animator.Elapsed >= lastElapsed;
 
@@ -46,30 +48,26 @@ public sealed class BatterFigure : Person
         return new Placement(StreetPlan.Striker).ToStreet(pose, new Skeleton(pose).SweetSpot);
     }
 
-    /// <summary>
-    /// Bends the stroke being played so that the sweet spot is on a point of the street that many seconds into it.
-    /// </summary>
-    public void ReachFor(Vector3 ball, float seconds = ContactSeconds)
+    /// <summary>Bends the stroke being played so that at its contact the sweet spot is on a point of the street.</summary>
+    public void ReachFor(Vector3 ball)
     {
-        var pose = Animator.Clip.Track.At(seconds);
-
-        // Asked at the very contact, the whole downswing is bent after the fact, so that its swish leads to the ball.
-        reach = Reach.For(pose, Placement.FromStreet(pose, ball), Animator.Elapsed < seconds ? Animator.Elapsed : 0, seconds);
+        var pose = Animator.Clip.Track.At(ContactSeconds);
+        reach = Reach.For(pose, Placement.FromStreet(pose, ball));
         lastElapsed = Animator.Elapsed;
     }
 
     /// <summary>Has the batter hang his head, once any stroke is finished.</summary>
     public void ShowDismay() => isOut = true;
 
+    /// <summary>Has him faded out by the time he is hidden, so many seconds from now.</summary>
+    public void FadeOutBy(float seconds) => goneAt = Time.Now + seconds;
+
     public override void Draw(SKCanvas canvas, in Camera camera)
     {
         if (IsInStroke && Animator.Playing != (int)BatsmanShots.Defense)
             DrawSwish(canvas, camera);
 
-        // There is no time to walk in from beyond the window's edge, so he fades in on the way.
-        var state = isNewcomer && Animator.Playing == (int)BatsmanShots.Entry && SecondsWalkedIn < EntryFadeSeconds
-            ? canvas.SaveLayer(EntryRoom, Paints.Fill(Palette.White.Faded(SecondsWalkedIn / EntryFadeSeconds)))
-            : canvas.Save();
+        var state = Opacity < 1 ? canvas.SaveLayer(Room, Paints.Fill(Palette.White.Faded(Opacity))) : canvas.Save();
         base.Draw(canvas, camera);
         canvas.RestoreToCount(state);
     }
@@ -77,7 +75,7 @@ public sealed class BatterFigure : Person
     protected override void OnShown()
     {
         base.OnShown();
-        isNewcomer = true;
+        (isNewcomer, shownAt, goneAt) = (true, Time.RealNow, double.PositiveInfinity);
     }
 
     protected override void OnFrame()
@@ -89,7 +87,7 @@ public sealed class BatterFigure : Person
         }
 
         isNewcomer &= Animator.Playing == (int)BatsmanShots.Entry;
-        if (isNewcomer && SecondsWalkedIn < 0)
+        if (isNewcomer && Animator.Elapsed < BatterClips.WalksInAt)
             Animator.Seek(BatterClips.WalksInAt);
 
         if (!IsSameStroke)

@@ -1,8 +1,9 @@
 namespace TarviCricket.Game.Art;
 
 /// <summary>How a stroke is bent to meet a ball off its natural line: a step, a lean, and the hands and bat re-aimed.</summary>
-readonly record struct Reach(Vector3 Body, Vector3 Hands, Vector3 Bat, float Start, float Contact)
+readonly record struct Reach(Vector3 Body, Vector3 Hands, Vector3 Bat)
 {
+    const float Contact = BatterFigure.ContactSeconds;
     const int Refinements = 24;
 
     /// <summary>
@@ -18,7 +19,7 @@ readonly record struct Reach(Vector3 Body, Vector3 Hands, Vector3 Bat, float Sta
     const float ArmsFreeSeconds = 0.3f, StepBackAt = 0.85f, StepBackSeconds = 0.4f;
 
     /// <param name="ball">In the pose's centimetres.</param>
-    public static Reach For(in Pose pose, Vector3 ball, float start, float contact)
+    public static Reach For(in Pose pose, Vector3 ball)
     {
         var natural = new Skeleton(pose);
         var gap = ball - natural.SweetSpot;
@@ -36,19 +37,20 @@ readonly record struct Reach(Vector3 Body, Vector3 Hands, Vector3 Bat, float Sta
             var bat = Vector3.Normalize(ball - hands);
             var wanted = ball - bat * Skeleton.SweetSpotAlong;
             body.Y = Math.Max(body.Y, Math.Min(0, LowestHips - pose.Hips.Y));
-            reach = new(body, wanted - pose.LeftHand - body, bat - natural.Bat, start, contact);
+            reach = new(body, wanted - pose.LeftHand - body, bat - natural.Bat);
 
             // Whatever the arms fall short by, the body makes up.
-            hands = new Skeleton(reach.Bend(pose, contact)).LeftArm.End;
+            hands = new Skeleton(reach.Bend(pose, Contact)).LeftArm.End;
             body += wanted - hands;
         }
 
         return reach;
     }
 
+    /// <summary>The downswing is bent too, though it is over by then, so that its swish leads to the ball.</summary>
     public Pose Bend(in Pose pose, float seconds)
     {
-        var rise = seconds >= Contact ? 1 : Ease.Out.Apply((seconds - Start) / Math.Max(Contact - Start, Time.RealDelta));
+        var rise = Ease.Out.Apply(seconds / Contact);
         var arms = rise * (1 - Ease.InOut.Apply((seconds - Contact) / ArmsFreeSeconds));
         var body = Body * rise * (1 - Ease.InOut.Apply((seconds - StepBackAt) / StepBackSeconds));
         var step = body with { Y = 0 };

@@ -6,20 +6,21 @@ public static class FielderClips
     /// <summary>Seconds into every catch and stop at which he meets the ball.</summary>
     public const float MeetSeconds = 0.4f;
 
-    static readonly Pose Ready = Pose.Standing.BothHands(27, 70, 44)
-        .Trunk(hips: new(0, 56, -6), lean: new(0, 24))
+    static readonly Pose Ready = Pose.Standing.BothHands(14, 58, 46)
+        .Trunk(hips: new(0, 54, -8), lean: new(0, 30))
         .Head(turn: 16, nod: -10, face: Expression.Focused)
         .Feet(left: new(-21, 0, 0, Turn: -30), right: new(21, 0, 0, Turn: 30))
         .Hands(fingers: Fingers.Open)
-        .Elbows(left: new(0.5f, -1, 0), right: new(-0.5f, -1, 0));
+        .Elbows(left: new(-0.6f, -0.3f, 0), right: new(0.6f, -0.3f, 0));
 
     static readonly Pose Upright = Pose.Standing with { LeftFoot = Ready.LeftFoot, RightFoot = Ready.RightFoot };
     static readonly Pose Akimbo = Upright.BothHands(19, 72, 5) with { LeftElbow = new(-2, 0, 0), RightElbow = new(2, 0, 0) };
 
-    static readonly Pose HandsOnKnees = Ready.BothHands(23, 42, 12)
-        .Trunk(lean: new(0, 34))
+    static readonly Pose HandsOnKnees = Ready.BothHands(18, 42, 18)
+        .Trunk(hips: new(0, 52, -10), lean: new(0, 42))
         .Head(face: Expression.Calm)
-        .Hands(fingers: Fingers.Closed);
+        .Hands(fingers: Fingers.Closed)
+        .Elbows(left: new(-2, 0, 0), right: new(2, 0, 0));
 
     static readonly Pose Crouch = Ready.Swayed(0, -12);
     static readonly Pose Cheer = Upright.BothHands(38, 142, 4) with { Face = Expression.Happy, Nod = -12 };
@@ -61,16 +62,16 @@ public static class FielderClips
         .Hands(left: new(-42, 92, 6), right: new(62, 88, 6));
 
     static readonly Pose LookingBack = Upright
-        .Trunk(lean: new(-6, 0), hipTurn: 80, chestTurn: 130)
+        .Trunk(lean: new(-6, 0), hipTurn: 105, chestTurn: 130)
         .Head(turn: 125, nod: -25, face: Expression.Surprised)
-        .Feet(left: new(-14, 0, 10, Turn: 50), right: new(18, 0, -12, Turn: 110))
+        .Feet(left: new(12, 0, 12, Turn: 95), right: new(-12, 0, -10, Turn: 140))
         .Hands(left: new(20, 130, -8), right: new(-16, 72, -12), fingers: Fingers.Open);
 
     public static readonly IReadOnlyDictionary<int, Clip<Pose>> All = new Dictionary<int, Clip<Pose>>
     {
         [-2] = PoseClip.Swaying(
             1.7f, Akimbo.Swayed(-3, 0) with { Lean = new(4, 0) }, Akimbo.Swayed(3, -2) with { Lean = new(-4, 0), HeadTurn = 24 }),
-        [-1] = PoseClip.Swaying(1.2f, HandsOnKnees, HandsOnKnees with { Hips = new(2, 53, -7), HeadTurn = 4 }),
+        [-1] = PoseClip.Swaying(1.2f, HandsOnKnees, HandsOnKnees with { Hips = new(2, 50, -11), HeadTurn = 4 }),
         [(int)FielderActions.Idle] = PoseClip.Swaying(0.8f, Ready.Swayed(-3, 1), Ready.Swayed(3, -3)),
 
         [(int)FielderActions.Distraction] = PoseClip.Once(

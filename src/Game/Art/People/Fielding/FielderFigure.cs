@@ -31,13 +31,10 @@ public sealed class FielderFigure(Look look) : Person(look, FielderClips.All)
         Animator.Playing == (int)FielderActions.Rejoice && action == FielderActions.FrontCatch
         && actionSeconds < SafeAt + Joining;
 
-    /// <summary>Seconds after a catch or a stop starts at which he meets the ball.</summary>
-    public static float MomentOf(FielderActions action) => FielderClips.MeetSeconds;
-
-    /// <summary>Where a fielder standing on a spot then has his hands, or for a leg stop his foot.</summary>
+    /// <summary>Where a fielder standing on a spot meets the ball: with his hands, or for a leg stop his foot.</summary>
     public static Vector3 MeetingPointOf(FielderActions action, Vector3 spot)
     {
-        var pose = ClipOf(action).Track.At(MomentOf(action));
+        var pose = ClipOf(action).Track.At(FielderClips.MeetSeconds);
         return PlacementAt(spot).ToStreet(pose, HoldOf(action, pose));
     }
 
@@ -59,9 +56,7 @@ public sealed class FielderFigure(Look look) : Person(look, FielderClips.All)
 
     static Placement PlacementAt(Vector3 spot)
     {
-        var away = spot - StreetPlan.Striker;
-        var turn = float.RadiansToDegrees(MathF.Atan2(away.X, away.Z));
-        var toCamera = float.RadiansToDegrees(MathF.Atan2(spot.X, spot.Z));
-        return new(spot, Placement.FacingCamera + float.Lerp(toCamera, turn, TurnToBatter), IsMirrored: spot.X < 0);
+        var turn = float.Lerp(Placement.HeadingOf(spot), Placement.HeadingOf(spot - StreetPlan.Striker), TurnToBatter);
+        return new(spot, Placement.FacingCamera + turn, IsMirrored: spot.X < 0);
     }
 }

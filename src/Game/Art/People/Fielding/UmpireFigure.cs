@@ -7,11 +7,19 @@ public sealed class UmpireFigure : Person
     static readonly Pose Watching = Pose.Standing.BothHands(9, 68, -18) with { Lean = new(0, 4) };
 
     static readonly Pose Signalling = Pose.Standing with { Fingers = Fingers.Open, Face = Expression.Happy };
-    static readonly Pose SweepOut = Signalling with { RightHand = new(62, 98, 12), Lean = new(5, 0), ChestTurn = 12 };
-    static readonly Pose SweepIn = Signalling with { RightHand = new(-18, 94, 34), Lean = new(-5, 4), ChestTurn = -25 };
     static readonly Pose ArmsUp = Signalling.BothHands(36, 150, 0) with { Nod = -14 };
     static readonly Pose ArmsWide = Signalling.BothHands(64, 104, 0) with { Face = Expression.Calm };
-    static readonly Pose OneArmOut = Watching with { RightHand = new(64, 105, 0), Face = Expression.Shouting, HeadTurn = 20 };
+    static readonly Pose OneArmOut = Watching.Head(turn: -20, face: Expression.Shouting).Hands(left: new(-64, 105, 0));
+
+    /// <summary>A four is swept low, with a hand on the hip, so that it is never taken for a no-ball.</summary>
+    static readonly Pose SweepOut = Signalling
+        .Trunk(hips: new(-4, 64, 0), lean: new(12, 4), chestTurn: 12)
+        .Hands(left: new(-23, 70, 5), right: new(62, 72, 14))
+        .Elbows(left: new(-2, 0, 0));
+
+    static readonly Pose SweepIn = SweepOut
+        .Trunk(hips: new(3, 64, 0), lean: new(-10, 8), chestTurn: -25)
+        .Hands(left: new(-17, 70, 3), right: new(-30, 82, 34));
 
     static readonly Pose FingerUp = Watching
         .Trunk(lean: new(-4, 4))
@@ -38,8 +46,8 @@ public sealed class UmpireFigure : Person
     /// <summary>The arms come round in front, snap into the signal, hold it and drop.</summary>
     static Clip<Pose> Signal(Pose shown, Pose beat)
     {
-        var onTheWay = Pose.Blend(Watching, shown, 0.4f)
-            .Hands(left: shown.LeftHand.Z < 0 ? shown.LeftHand : new(-36, 86, 20), right: new(36, 86, 20));
+        static Vector3 HalfWay(Vector3 hand) => hand.Z < 0 ? hand : new(float.CopySign(36, hand.X), 86, 20);
+        var onTheWay = Pose.Blend(Watching, shown, 0.4f).Hands(HalfWay(shown.LeftHand), HalfWay(shown.RightHand));
         return PoseClip.Once(
         [
             new(0, Watching), new(0.16f, onTheWay, Ease.In), new(0.4f, shown, Ease.Overshoot),

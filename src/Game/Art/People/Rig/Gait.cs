@@ -35,26 +35,19 @@ public sealed record Gait(float Stride, float Contact, float KneeLift, float Bou
     }
 
     /// <summary>
-    /// A loop on the spot whose feet don't slide under a body moving at that many metres a second, divided by its size.
-    /// <paramref name="styled"/> changes each pose, say to carry something.
+    /// Keys that carry a body from one place to another, facing the way it goes. <paramref name="styled"/> changes each
+    /// pose, say to carry something.
     /// </summary>
-    public Clip<Pose> Loop(float speed, Func<Pose, Pose>? styled = null) =>
-        PoseClip.Loop([.. Keys(0, Stride / 100 / speed, cycles: 1, (pose, _) => styled?.Invoke(pose) ?? pose)]);
-
-    /// <summary>Keys that carry a body from one place to another, facing the way it goes.</summary>
     public IEnumerable<Key<Pose>> Between(Vector3 from, Vector3 to, float start, float end, Func<Pose, Pose>? styled = null)
     {
-        var facing = float.RadiansToDegrees(MathF.Atan2(to.X - from.X, to.Z - from.Z));
-        return Keys(start, end, Vector3.Distance(from, to) * 100 / Stride, (pose, progress) =>
-            (styled?.Invoke(pose) ?? pose) with { Travel = Vector3.Lerp(from, to, progress), Facing = facing });
-    }
-
-    IEnumerable<Key<Pose>> Keys(float start, float end, float cycles, Func<Pose, float, Pose> placed)
-    {
-        var count = (int)MathF.Ceiling(cycles * KeysPerCycle);
-        return Enumerable.Range(0, count + 1)
-            .Select(i => (float)i / count)
-            .Select(done => new Key<Pose>(float.Lerp(start, end, done), placed(At(done * cycles), done), Ease.Linear));
+        var cycles = Vector3.Distance(from, to) / (Stride * PropDrawing.MetresPerCentimetre);
+        var steps = MathF.Ceiling(cycles * KeysPerCycle);
+        for (var step = 0; step <= steps; step++)
+        {
+            var done = step / steps;
+            var pose = At(done * cycles) with { Travel = Vector3.Lerp(from, to, done), Facing = Placement.HeadingOf(to - from) };
+            yield return new(float.Lerp(start, end, done), styled?.Invoke(pose) ?? pose, Ease.Linear);
+        }
     }
 
     Vector3 HandAt(float swing, float x) => new(x, HandHeight + swing * ArmSwing * (HandHeight - 54) / 50, Lean + swing * ArmSwing);

@@ -5,11 +5,11 @@ public readonly record struct Placement(Vector3 Position, float Heading = 0, flo
 {
     public const float FacingCamera = 180;
 
-    const float MetresPerCentimetre = 0.01f;
+    public static float HeadingOf(Vector3 way) => float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
 
     /// <summary>Takes the centimetres of a pose to the metres of the street.</summary>
     public Matrix4x4 Of(in Pose pose) =>
-        Matrix4x4.CreateScale(Size * MetresPerCentimetre)
+        Matrix4x4.CreateScale(Size * PropDrawing.MetresPerCentimetre)
         * Matrix4x4.CreateRotationY(float.DegreesToRadians(pose.Facing))
         * Matrix4x4.CreateTranslation(pose.Travel)
         * Matrix4x4.CreateScale(IsMirrored ? -1 : 1, 1, 1)
