@@ -77,11 +77,13 @@ public sealed class InningsTests : IDisposable
         var (balls, framesRunning) = (0, 0);
         while (balls < 8)
         {
+            var secondsIn = match.oppTeam.currentBowler.figure.Animator.Elapsed;
             game.Step();
             var isRunning = match.oppTeam.currentBowler.figure.Animator.Playing == BowlerClips.RunUp;
             if (match.IsBallJustBowled())
             {
                 Assert.InRange(framesRunning, 60, 70);
+                Assert.Equal(BowlerClips.RunUpSeconds, secondsIn, tolerance: 0.1f);
                 (balls, framesRunning) = (balls + 1, 0);
                 match.oppTeam.currentBowler.ballSprite.Hide();
             }

@@ -25,6 +25,10 @@ public sealed partial class Bowler : Component
     /// <summary>Only for show: it warns of a ball that is due in so many seconds.</summary>
     public void RunUp(float seconds = RunUpSeconds)
     {
+        // The first ball of an over is announced twice, and he must not start again from his mark.
+        if (figure.IsRunningIn)
+            return;
+
         hurry = Math.Clamp(RunUpSeconds / seconds, 1, GreatestHurry);
         figure.RunUp();
     }

@@ -32,11 +32,11 @@ public sealed class BowlerFigure : Person
         }
     }
 
+    public bool IsRunningIn => Animator.Playing == BowlerClips.RunUp && Animator.Elapsed < BowlerClips.RunUpSeconds + 0.1f;
+
     protected override bool RestsQuietly => true;
 
-    bool HasBall =>
-        Animator.Playing == BowlerClips.Rest
-        || (Animator.Playing == BowlerClips.RunUp && Animator.Elapsed < BowlerClips.RunUpSeconds + 0.1f);
+    bool HasBall => Animator.Playing == BowlerClips.Rest || IsRunningIn;
 
     /// <summary>Runs in, to be in the release pose <see cref="BowlerClips.RunUpSeconds"/> from now.</summary>
     public void RunUp() => Play(BowlerClips.RunUp);
