@@ -60,7 +60,7 @@ public static class StreetPlan
     public static readonly Vector3 ScooterHandlebar = Scooter + new Vector3(-0.4f, 1.1f, 0);
 
     /// <summary>A tin sign that turns in the breeze, across the lane from the pots.</summary>
-    public static readonly Vector3 TurningSign = new(5.35f, 0, 8.4f);
+    public static readonly Vector3 TurningSign = new(5.1f, 0, 7.9f);
 
     public static readonly IReadOnlyList<Vector3> WideMarkers = [new(-1.5f, 0, BattingCreaseZ), new(1.5f, 0, BattingCreaseZ)];
 }

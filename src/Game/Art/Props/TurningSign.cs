@@ -3,7 +3,7 @@ namespace TarviCricket.Game.Art;
 /// <summary>The tea seller's tin sign, which turns in its hoop.</summary>
 public sealed class TurningSign : Actor
 {
-    const float StandMiddle = 61, DiscMiddle = 87, ShadowWidth = 0.6f;
+    const float StandMiddle = 46, DiscMiddle = 65.5f, ShadowWidth = 0.5f;
 
     /// <summary>Edge on, the tin is still this share of its width.</summary>
     const float Thickness = 0.08f;

@@ -174,17 +174,17 @@ public static class BatterClips
     /// <summary>A batter who has struck something in the street bolts first, thinks better of it and comes back.</summary>
     static Clip<Pose> WalkIn()
     {
-        static Pose BatOnShoulder(Pose pose) => pose with { LeftHand = new(-20, 92, 22), Bat = new(-1, 6, -8) };
+        static Pose WithBat(Pose pose) => pose.Wielding(hand: new(-27, pose.LeftHand.Y - 4, 14), bat: new(-5, -4, 6));
         var jog = Gait.Run with { Stride = 150, KneeLift = 16, Lean = 7 };
 
         // The way between the two passes behind the wide marker.
         var (crease, aside) = (new Vector3(-0.15f, 0, 0), new Vector3(-1.65f, 0, 1.35f));
-        var guilty = BatOnShoulder(Pose.Standing).Lifted(16) with { RightHand = new(24, 128, 8), Face = Expression.Surprised };
+        var guilty = WithBat(Gait.Run.At(0)).Lifted(16) with { RightHand = new(24, 128, 8), Face = Expression.Surprised };
         return PoseClip.Once(
         [
             new(0, Poised), new(0.18f, guilty with { Facing = -50 }, Ease.Out),
-            .. Gait.Run.Between(crease, aside, 0.3f, WalksInAt - 0.15f, pose => BatOnShoulder(pose) with { Face = guilty.Face }),
-            .. jog.Between(aside, crease, WalksInAt, WalksInAt + 0.75f, BatOnShoulder),
+            .. Gait.Run.Between(crease, aside, 0.3f, WalksInAt - 0.15f, pose => WithBat(pose) with { Face = guilty.Face }),
+            .. jog.Between(aside, crease, WalksInAt, WalksInAt + 0.75f, WithBat),
             new(WalksInAt + 0.98f, Tap), new(WalksInAt + 1.15f, Stance),
         ]);
     }

@@ -15,7 +15,7 @@ public sealed class BatterFigure : Person
     const float FadeSeconds = 0.15f, DismayFadeSeconds = 0.25f;
 
     /// <summary>The part of the camera's frame in which he comes and goes.</summary>
-    static readonly SKRect Room = new(280, 310, 700, 660);
+    static readonly SKRect Room = new(280, 310, 720, 660);
 
     Reach? reach;
     bool isOut;

@@ -4,7 +4,7 @@ namespace TarviCricket.Game.Art;
 readonly record struct Reach(Vector3 Body, Vector3 Hands, Vector3 Bat)
 {
     const float Contact = BatterFigure.ContactSeconds;
-    const int Refinements = 24;
+    const int Refinements = 64;
 
     /// <summary>
     /// The shares of the distance to the ball that the body and the hands make up; turning the bat does the rest.
