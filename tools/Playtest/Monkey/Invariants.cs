@@ -3,6 +3,8 @@ namespace TarviCricket.Playtest;
 /// <summary>What must hold whatever the player does. Each check gives what it finds broken, or null.</summary>
 public static class Invariants
 {
+    static bool IsPopupOpen => WidgetTree.Seen().Exists(widget => widget.IsModal);
+
     public static string? BrokenInSaves()
     {
         if (StoreConstants.coinBalance < 0 || StoreConstants.rematchesBalance < 0 || GameConstants.SpinCount < 0)
@@ -22,6 +24,8 @@ public static class Invariants
             return BrokenInMatch();
         if (Time.Scale == 0)
             return "Time stands still outside a match";
+        if (Stage.MainScene == SceneNames.End && MatchConstants.isCurrentMatchWin != WinScript.ReachesTarget(MatchPlay.runs))
+            return "The result does not follow from the score";
         return Stage.Find<SelectModeUIHandler>()?.Node is MenuFrame menu ? BrokenInMenu(menu) : null;
     }
 
@@ -37,8 +41,10 @@ public static class Invariants
 
     static string? BrokenInMatch()
     {
-        if (Time.Scale > 0 && WidgetTree.Seen().Exists(widget => widget.IsModal))
+        if (Time.Scale > 0 && IsPopupOpen)
             return "The match goes on behind a popup";
+        if (BrokenInScore() is { } miscount)
+            return miscount;
 
         var (side, isOpen) = GameConstants.currentParentMode switch
         {
@@ -53,8 +59,21 @@ public static class Invariants
         return side == GameConstants.currentTeamType.Stored ? null : "The match is not played by the side that was chosen";
     }
 
+    static string? BrokenInScore()
+    {
+        var balls = MatchPlay.overs * TeamTypes.BallsPerOver + MatchPlay.ballsInOver + MatchManagerScript.totalBallsAvailable;
+        if (MatchPlay.HasBallLimit && balls != TournamentSettings.totalBallsAvailable)
+            return "The balls bowled and the balls left do not make up the innings";
+        if (MatchPlay.wickets != MatchManagerScript.WicketsFallen || MatchPlay.runs != MatchManagerScript.totalRunsOnBoard)
+            return "The innings and the board disagree about the score";
+        return null;
+    }
+
     static string? BrokenInMenu(MenuFrame menu)
     {
+        if (menu.Main.IsLive && !IsPopupOpen && BackBtnHandler.currentScreen != ScreensEnum.SelectModeScreen)
+            return $"On the main menu, the back key acts for {BackBtnHandler.currentScreen}";
+
         // The team's screens stand in front of the screen that they lead to, and a modal screen opens over any other.
         var screens = menu.SelfAndDescendants().OfType<MenuScreen>().Where(screen => screen is { IsLive: true, IsModal: false });
         var layers = screens.Select(screen => (screen.Title.Text, IsTeams: screen.Enclosing<TeamScreens>() is not null)).ToList();
