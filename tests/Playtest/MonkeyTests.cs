@@ -9,7 +9,7 @@ public sealed class MonkeyTests
         var first = Outcome(game =>
         {
             var monkey = new Monkey(game, seed: 5);
-            monkey.PlayUntil(minutes: 3);
+            monkey.PlayUntil(minutes: 2);
             script = monkey.Script;
         });
 

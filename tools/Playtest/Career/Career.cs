@@ -1,15 +1,15 @@
 namespace TarviCricket.Playtest;
 
-/// <summary>A sharp player's whole way through the game. It may read the game's state, but changes it only by taps and swipes.</summary>
+/// <summary>A sharp player's whole way through the game. It reads the game's state, but changes it only by input.</summary>
 public sealed class Career(GameDriver game)
 {
-    /// <summary>Several times what a career takes, so that one which cannot be finished fails rather than runs for ever.</summary>
+    /// <summary>Several times what a career takes, so that one which cannot be finished fails.</summary>
     const int MostMatches = 1000;
 
     /// <summary>Kept back from shopping, for the next stake.</summary>
     const int PocketMoney = 500;
 
-    /// <summary>Between them, these lead on from every result and from a knock-out. The first that shows is taken.</summary>
+    /// <summary>Between them, these lead on from every result.</summary>
     static readonly IReadOnlyList<string> WaysOn =
         ["tournamentModeFinalWinFunction", "tournamentContinueButton", "tournamentLoseContinueButton"];
 
@@ -122,7 +122,7 @@ public sealed class Career(GameDriver game)
         }
     }
 
-    /// <summary>From the tap that starts a match back to the menu, with a rematch for each loss while they last. True for a win.</summary>
+    /// <summary>From the starting tap back to the menu, with rematches while they last. True for a win.</summary>
     bool PlayMatch()
     {
         game.WaitUntil(() => game.Scene != SceneNames.Menu);
@@ -140,7 +140,7 @@ public sealed class Career(GameDriver game)
         }
 
         while (game.Scene == SceneNames.End)
-            Leave(WaysOn.FirstOrDefault(game.CanTap) ?? throw new PlaytestException($"Nothing leads on from the result. {game.Look()}"));
+            Leave(WaysOn.FirstOrDefault(game.CanTap) ?? throw new PlaytestException($"Nothing leads on. {game.Look()}"));
         return MatchConstants.isCurrentMatchWin;
     }
 
@@ -163,6 +163,9 @@ public sealed class Career(GameDriver game)
         game.Wait(1);
     }
 
-    void Report(string milestone) =>
-        Console.WriteLine($"{TimeSpan.FromSeconds(Time.RealNow),6:h\\:mm}  {played,6}  {won,3}  {StoreConstants.coinBalance,7}  {milestone}");
+    void Report(string milestone)
+    {
+        var time = TimeSpan.FromSeconds(Time.RealNow);
+        Console.WriteLine($"{time,6:h\\:mm}  {played,6}  {won,3}  {StoreConstants.coinBalance,7}  {milestone}");
+    }
 }

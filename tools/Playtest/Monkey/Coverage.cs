@@ -20,5 +20,6 @@ sealed class Coverage
     }
 
     public override string ToString() =>
-        $"Scenes: {string.Join(", ", visits.Select(visit => $"{visit.Key} x{visit.Value}"))}\nControls: {string.Join(' ', tapped)}";
+        $"Scenes: {string.Join(", ", visits.Select(visit => $"{visit.Key} x{visit.Value}"))}\n"
+        + $"Controls: {string.Join(' ', tapped)}";
 }

@@ -1,6 +1,6 @@
 namespace TarviCricket.Playtest;
 
-/// <summary>Watches the bowler from frame to frame, as a spectator would: a second clock shows as balls too close together.</summary>
+/// <summary>Watches the bowler as a spectator would: a second clock shows as balls too close together.</summary>
 sealed class DeliveryWatch
 {
     /// <summary>In game seconds. The clock ticks every five, and only a hit in the street restarts it sooner.</summary>

@@ -9,16 +9,19 @@ public static class Invariants
     {
         if (StoreConstants.coinBalance < 0 || StoreConstants.rematchesBalance < 0 || GameConstants.SpinCount < 0)
             return "A balance is negative";
-        if (Gear.All.FirstOrDefault(gear => gear.Items.Count(item => gear.StatusOf(item) == ItemStatus.Equipped) != 1) is { } kind)
+        if (Gear.All.FirstOrDefault(gear => EquippedOf(gear) != 1) is { } kind)
             return $"Not exactly one {kind.Kind} is equipped";
-        return GameConstants.tournaMents.Find(tourney => !AddsUp(tourney)) is { } wrong ? $"The table of {wrong.name} does not add up" : null;
+        return GameConstants.tournaMents.Find(tourney => !AddsUp(tourney)) is { } wrong
+            ? $"The table of {wrong.name} does not add up"
+            : null;
     }
 
     public static string? BrokenOnStage()
     {
         if (Stage.SceneNames.CountBy(name => name).FirstOrDefault(scene => scene.Value > 1).Key is { } twin)
             return $"The scene {twin} is open twice";
-        if (GameConstants.isShopScreenOn != Stage.Has(SceneNames.Store) || Feedback.isFeedbackOpen != Stage.Has(SceneNames.Feedback))
+        if (GameConstants.isShopScreenOn != Stage.Has(SceneNames.Store)
+            || Feedback.isFeedbackOpen != Stage.Has(SceneNames.Feedback))
             return "The back key is kept for a store or a form that has gone";
         if (Stage.MainScene == SceneNames.Match)
             return BrokenInMatch();
@@ -43,20 +46,20 @@ public static class Invariants
     {
         if (Time.Scale > 0 && IsPopupOpen)
             return "The match goes on behind a popup";
-        if (BrokenInScore() is { } miscount)
-            return miscount;
+        return IsMatchOfARun() ? BrokenInScore() : "The match does not fit the tourney or arena that it counts for";
+    }
 
-        var (side, isOpen) = GameConstants.currentParentMode switch
+    static bool IsMatchOfARun()
+    {
+        var (tourney, side) = (GameConstants.CurrentTourney, GameConstants.currentTeamType);
+        return GameConstants.currentParentMode switch
         {
-            GameModes.TournamentMode when GameConstants.CurrentTourney is var tourney =>
-                (tourney.teamType.Stored, tourney is { status: TourneyStatus.OnGoing, CurrentFixture.HoldsPlayer: true }
-                    && GameConstants.currentMode == ModesEnum.NewTourney1 + tourney.index),
-            GameModes.TarviKaRajaMode when Arena.Current is { } arena => (arena.TeamType, arena.IsUnlocked && arena.CurrentStatus != 0),
-            var mode => (TeamTypeEnum.Type1.Stored, mode == GameModes.ArcadeMode),
+            GameModes.TournamentMode => tourney is { status: TourneyStatus.OnGoing, CurrentFixture.HoldsPlayer: true }
+                && tourney.teamType == side && GameConstants.currentMode == ModesEnum.NewTourney1 + tourney.index,
+            GameModes.TarviKaRajaMode =>
+                Arena.Current is { IsUnlocked: true, CurrentStatus: not 0 } arena && arena.TeamType == side.Stored,
+            var mode => mode == GameModes.ArcadeMode,
         };
-        if (!isOpen)
-            return "The match belongs to nothing that is under way";
-        return side == GameConstants.currentTeamType.Stored ? null : "The match is not played by the side that was chosen";
     }
 
     static string? BrokenInScore()
@@ -79,14 +82,16 @@ public static class Invariants
         var layers = screens.Select(screen => (screen.Title.Text, IsTeams: screen.Enclosing<TeamScreens>() is not null)).ToList();
         if (menu.Main.IsLive)
             layers.AddRange(("Main menu", IsTeams: false), ("Main menu", IsTeams: true));
-        return layers.GroupBy(screen => screen.IsTeams, screen => screen.Text).FirstOrDefault(layer => layer.Count() > 1) is { } pile
-            ? $"Several menu screens are open at once: {string.Join(" and ", pile)}"
-            : null;
+        var pile = layers.GroupBy(screen => screen.IsTeams, screen => screen.Text).FirstOrDefault(layer => layer.Count() > 1);
+        return pile is null ? null : $"Several menu screens are open at once: {string.Join(" and ", pile)}";
     }
+
+    static int EquippedOf(Gear gear) => gear.Items.Count(item => gear.StatusOf(item) == ItemStatus.Equipped);
 
     /// <summary>The wallet and the banner, which stay when a screen has gone.</summary>
     static bool IsOnBar(Node node) =>
-        node.Name is "banner" or "notice" || node == node.Enclosing<MenuFrame>()?.Wallet || (node.Parent is { } parent && IsOnBar(parent));
+        node.Name is "banner" or "notice" || node == node.Enclosing<MenuFrame>()?.Wallet
+        || (node.Parent is { } parent && IsOnBar(parent));
 
     /// <summary>The table is cleared for the stage before the final, and from then on holds only the later results.</summary>
     static bool AddsUp(TournamentInfo tourney)

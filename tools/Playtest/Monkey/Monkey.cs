@@ -6,6 +6,9 @@ public sealed class Monkey
     const int MovesPerDrawnFrame = 8;
     const int MinutesPerReport = 5;
 
+    /// <summary>The check sits out a countdown or a spin, and the monkey has to meddle with those too.</summary>
+    const int MovesPerDeadEndCheck = 4;
+
     /// <summary>Longer than any screen may keep the player waiting.</summary>
     const float PatienceSeconds = 15;
 
@@ -32,7 +35,8 @@ public sealed class Monkey
     public static bool Run(PlaytestOptions options)
     {
         var minutes = options.Minutes ?? throw new StartException("The monkey needs --minutes N.");
-        var (seed, date, size) = (options.Game.Seed ?? Random.Shared.Next(), options.Date ?? GameDriver.UsualDate, options.Game.Size);
+        var seed = options.Game.Seed ?? Random.Shared.Next();
+        var (date, size) = (options.Date ?? GameDriver.UsualDate, options.Game.Size);
         var repeat = $"--seed {seed} --date {date:yyyy-MM-ddTHH:mm:sszzz} --size {size.Width}x{size.Height}";
         using var game = new GameDriver(options.Game with { Seed = seed }, date);
         var monkey = new Monkey(game, seed);
@@ -68,7 +72,8 @@ public sealed class Monkey
                 script.Do("restart");
 
             Demand(Invariants.BrokenInSaves() ?? Invariants.BrokenOnStage());
-            CheckForDeadEnd();
+            if (move % MovesPerDeadEndCheck == 0)
+                CheckForDeadEnd();
             if (move % MovesPerDrawnFrame == 0)
                 script.Draw(surface.Canvas);
         }

@@ -1,6 +1,6 @@
 namespace TarviCricket.Playtest;
 
-/// <summary>What the monkey does next. The odds lean towards getting on with the game, or it would never finish a match.</summary>
+/// <summary>What the monkey does next. The odds lean towards getting on, or it would never finish a match.</summary>
 sealed class MonkeyMoves(GameDriver game, MonkeyScript script, Coverage coverage, Random dice)
 {
     const int LongestWayHome = 60;
@@ -20,18 +20,18 @@ sealed class MonkeyMoves(GameDriver game, MonkeyScript script, Coverage coverage
     /// <summary>How the names of the controls begin that lead towards the main menu, the best first.</summary>
     static readonly IReadOnlyList<string> WaysOut =
     [
-        "ExitNo", "playBtnFunction", "AskPermission", "close", "ok", "SkipPhase", "homePressed", "ScoreBoardContinueOption(false)",
-        "homeButtonHandler", "FinishPhase", "back",
+        "ExitNo", "playBtnFunction", "AskPermission", "close", "ok", "SkipPhase", "homePressed",
+        "ScoreBoardContinueOption(false)", "homeButtonHandler", "FinishPhase", "back",
     ];
 
     static readonly IReadOnlyList<string> Typings =
-        ["Asha", "", "   ", "<b>&amp;</b> {0} \"x\"", "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", "सचिन 🏏", "../a/b?c=%", "a@b.example"];
+        ["Asha", "", "   ", "<b>&amp;</b> {0} \"x\"", new('W', 40), "सचिन 🏏", "../a/b?c=%", "a@b.example"];
 
     static readonly IReadOnlyList<int> ClockJumps = [1, 3, 12, 24, 25, 49, 24 * 40, -2, -30];
     static readonly IReadOnlyList<int> Purses = [0, 40, 600, 5000, 30000, 30000];
     static readonly IReadOnlyList<string> Skills = ["sharp", "sharp", "regular", "beginner", "blind", "idle"];
 
-    /// <summary>A mood multiplies each move's weight by one of these, since some faults need much of one thing and none of another.</summary>
+    /// <summary>A mood multiplies each move's weight by one of these: some faults need much of one thing.</summary>
     static readonly IReadOnlyList<double> Leanings = [0.1, 1, 1, 4];
 
     Dictionary<Action, double> mood = [];
@@ -114,7 +114,7 @@ sealed class MonkeyMoves(GameDriver game, MonkeyScript script, Coverage coverage
     /// <summary>Without a limit of balls, a good bot would bat the whole run away.</summary>
     void BatASpell() => script.Do($"bat {(MatchPlay.HasBallLimit ? Pick(Skills) : "blind")}");
 
-    /// <summary>One well-timed stroke, which unlike a spell of <c>bat</c> lets the next move fall while the ball is in the air.</summary>
+    /// <summary>One well-timed stroke. Unlike <c>bat</c>, it lets the next move fall while the ball is in the air.</summary>
     void FaceBall(Func<Delivery, BatsmanShots> strokeFor)
     {
         var match = game.Match();

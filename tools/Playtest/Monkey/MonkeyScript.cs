@@ -1,6 +1,6 @@
 namespace TarviCricket.Playtest;
 
-/// <summary>The monkey's only hands. Whatever it does is a <c>drive</c> command, so the lines kept here do it all again.</summary>
+/// <summary>Whatever the monkey does is a <c>drive</c> command, so the lines kept here do it all again.</summary>
 sealed class MonkeyScript(GameDriver game)
 {
     readonly DriveCommand drive = new(game);
