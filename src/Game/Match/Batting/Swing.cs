@@ -14,7 +14,7 @@ public sealed record Swing(float Left, float Right, float Low, float High)
     const float LiveSeconds = 0.088f;
 
     /// <summary>And it is at full speed for this long either side.</summary>
-    const float SweetSeconds = 0.047f;
+    const float SweetSeconds = 0.04f;
 
     const float MetresPerSecond = 5, Thickness = 0.04f;
 

@@ -8,16 +8,17 @@ public static class Deliveries
     /// <summary>The depth at which a well-timed bat meets the ball.</summary>
     public const float BatZ = 7;
 
-    const float Kind = 0.028f, Fair = 0.02f, Tight = 0.012f;
+    /// <summary>Leeways. The balls of the first two overs have the most, so that a beginner can get started.</summary>
+    const float Gentle = 0.045f, Kind = 0.028f, Fair = 0.02f, Tight = 0.012f;
 
     public static readonly IReadOnlyDictionary<int, Delivery> All = new Dictionary<int, Delivery>
     {
         // Easy: an even pace and little movement. Number 2 is the one that the tutorial holds in front of the bat.
-        [1] = new(Seconds: 0.81f, Line: -0.1f, Height: 0.5f, Length: 3, Swing: 0, Turn: 0, Kind),
-        [2] = new(Seconds: 0.765f, Line: 0.08f, Height: 0.5f, Length: 3.2f, Swing: 0, Turn: 0, Kind),
-        [7] = new(Seconds: 0.81f, Line: 0.2f, Height: 0.4f, Length: 2.6f, Swing: 0, Turn: 0, Kind),
-        [10] = new(Seconds: 0.81f, Line: 0.3f, Height: 0.8f, Length: 4, Swing: 0, Turn: 0.05f, Kind),
-        [11] = new(Seconds: 0.855f, Line: 0.15f, Height: 0.35f, Length: 2, Swing: 0.12f, Turn: 0, Kind),
+        [1] = new(Seconds: 0.81f, Line: -0.1f, Height: 0.5f, Length: 3, Swing: 0, Turn: 0, Gentle),
+        [2] = new(Seconds: 0.765f, Line: 0.08f, Height: 0.5f, Length: 3.2f, Swing: 0, Turn: 0, Gentle),
+        [7] = new(Seconds: 0.81f, Line: 0.2f, Height: 0.4f, Length: 2.6f, Swing: 0, Turn: 0, Gentle),
+        [10] = new(Seconds: 0.81f, Line: 0.3f, Height: 0.8f, Length: 4, Swing: 0, Turn: 0.05f, Gentle),
+        [11] = new(Seconds: 0.855f, Line: 0.15f, Height: 0.35f, Length: 2, Swing: 0.12f, Turn: 0, Gentle),
         [32] = new(Seconds: 0.9f, Line: -0.04f, Height: 1.15f, Length: 5.2f, Swing: -0.15f, Turn: -0.1f, Kind),
         [36] = new(Seconds: 0.84f, Line: 0.56f, Height: 0.55f, Length: 3, Swing: 0.1f, Turn: 0.08f, Kind),
         [37] = new(Seconds: 0.78f, Line: 0.2f, Height: 0.7f, Length: 0, Swing: 0, Turn: 0, Kind),
