@@ -35,14 +35,14 @@ public static class Flights
         [Hook_4_1] = Hit.To(0.5f, new(-WallX, 2.4f, 12.2f)).To(1.15f, At(-4.6f, 15.5f))
             .Skips(1.6f, At(-3.6f, 16.6f), 1).Rolls(2.1f, At(-3.2f, 17)),
         [Hook_4_2] = Hit.Lobs(0.75f, new(-WallX, 2.6f, 16.5f), 1.3f).To(1.4f, At(-6, 19.5f)).Rolls(2, At(-5.6f, 21)),
-        [Hook_Window] = Hit.Lobs(0.62f, Window, 0.7f).Rolls(0.7f, Window + new Vector3(-0.2f, 0, 0.2f)),
+        [Hook_Window] = Hit.Lobs(0.62f, Window, 0.7f).Rolls(0.8f, Window + new Vector3(-0.2f, 0, 0.2f)),
         [Hook_ExtrasHit] = Rebounding(Hit.To(0.48f, PotsAim), 0.48f, PotsAim, new(1.1f, 0, 0.9f)),
 
         [OnDrive_Ground] = Hit.Skips(0.9f, At(-2.9f, 15.5f), 3).Rolls(1.7f, At(-3.8f, 18)).Rests(0.3f),
         [OnDrive_4_1] = Hit.Skips(0.8f, At(-KerbX + 0.2f, 20), 3).Skips(1.5f, At(-5.6f, LaneEndZ), 2)
             .Rolls(1.9f, At(-5.4f, LaneEndZ + 2)),
         [OnDrive_4_2] = Hit.Lobs(0.8f, At(-4.2f, 21), 1.8f).Skips(1.5f, At(-5.6f, 25.5f), 2).Rolls(2, At(-6, 26.8f)),
-        [OnDrive_ExtrasHit] = Rebounding(Hit.To(0.3f, At(-2.8f, 10.6f)).To(0.65f, DogAim), 0.65f, DogAim, new(1.2f, 0, 0.6f)),
+        [OnDrive_ExtrasHit] = Rebounding(Hit.To(0.3f, At(-2.3f, 11.4f)).To(0.65f, DogAim), 0.65f, DogAim, new(1.2f, 0, 0.6f)),
 
         [CoverDrive_Ground] = Hit.Skips(0.9f, At(3.7f, 16.5f), 3).Rolls(1.8f, At(5.6f, 21.5f)).Rests(0.2f),
         [CoverDrive_Ground_Stop] = Hit.Skips(0.9f, At(3.6f, 15.8f), 3)

@@ -19,7 +19,7 @@ public sealed class BatterFigure : Person
 
     Reach? reach;
     bool isOut;
-    Pose beforeDismay;
+    Pose beforeDismay = Pose.Standing;
     float lastElapsed;
     bool isNewcomer;
     double shownAt, goneAt;

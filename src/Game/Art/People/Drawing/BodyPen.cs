@@ -88,10 +88,7 @@ readonly struct BodyPen
         Light(lower, colour);
     }
 
-    /// <summary>
-    /// Lays down the ink that the colour then covers but for a rim. An open root has no rim, so it grows out of the
-    /// body.
-    /// </summary>
+    /// <summary>Lays down ink that the colour then covers but for a rim. An open root has none: it grows from the body.</summary>
     public void Outline(in Taper taper, bool isRootOpen = false)
     {
         var from = isRootOpen ? taper.From + taper.Along * Math.Min(Ink * 2.4f, taper.Length / 2) : taper.From;

@@ -6,12 +6,12 @@ public static class FielderClips
     /// <summary>Seconds into every catch and stop at which he meets the ball.</summary>
     public const float MeetSeconds = 0.4f;
 
-    static readonly Pose Ready = Pose.Standing.BothHands(14, 58, 46)
+    static readonly Pose Ready = Pose.Standing.BothHands(31, 56, 38)
         .Trunk(hips: new(0, 54, -8), lean: new(0, 30))
         .Head(turn: 16, nod: -10, face: Expression.Focused)
         .Feet(left: new(-21, 0, 0, Turn: -30), right: new(21, 0, 0, Turn: 30))
         .Hands(fingers: Fingers.Open)
-        .Elbows(left: new(-0.6f, -0.3f, 0), right: new(0.6f, -0.3f, 0));
+        .Elbows(left: new(-0.2f, -0.4f, 0), right: new(0.2f, -0.4f, 0));
 
     static readonly Pose Upright = Pose.Standing with { LeftFoot = Ready.LeftFoot, RightFoot = Ready.RightFoot };
     static readonly Pose Akimbo = Upright.BothHands(19, 72, 5) with { LeftElbow = new(-2, 0, 0), RightElbow = new(2, 0, 0) };
