@@ -77,6 +77,15 @@ public sealed class StreetTests : IDisposable
     }
 
     [Fact]
+    public void The_bowler_still_runs_in_after_a_walker_is_struck()
+    {
+        game.StrikePasser(Walker.Fisherwoman.Name);
+        game.WaitUntil(() => match.oppTeam.currentBowler.figure.IsRunningIn || match.IsBallJustBowled());
+
+        Assert.False(match.IsBallJustBowled());
+    }
+
+    [Fact]
     public void A_vehicle_struck_as_it_arrives_still_gets_away_before_it_is_switched_off()
     {
         var van = match.ExtraElements.First(thing => thing.Node.Name == "PoliceVan");

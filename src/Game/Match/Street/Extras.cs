@@ -63,8 +63,8 @@ public sealed class Extras : Component
 
         // A vehicle struck again as it drives off must not leave before it has restarted the bowling.
         StopRoutines();
-        Run(HitAction());
         matchplayer.StopBowling();
+        Run(HitAction());
     }
 
     void CountContact()
