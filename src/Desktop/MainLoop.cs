@@ -10,6 +10,9 @@ sealed class MainLoop(Window window, GameSession game)
     /// <summary>After a longer stall the game goes on from where it was instead of racing to catch up.</summary>
     const int MostFramesCaughtUp = 6;
 
+    /// <summary>A window in the background leaves this many frames undrawn between two that it draws.</summary>
+    const int FramesSkippedUnfocused = 3;
+
     static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
 
     volatile bool isTerminated;
@@ -40,7 +43,7 @@ sealed class MainLoop(Window window, GameSession game)
             window.ShowPointer(game.Loop.IsPointingAtControl);
             afterFirstFrame?.Invoke();
             afterFirstFrame = null;
-            Window.Sleep(due - clock.Elapsed);
+            Window.Sleep(due - clock.Elapsed + (events.HasFocus ? 0 : FramesSkippedUnfocused) * FrameLength);
         }
     }
 

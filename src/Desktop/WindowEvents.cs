@@ -21,7 +21,7 @@ sealed unsafe class WindowEvents(Window window, Action<InputEvent> post)
         [SDL_Keycode.SDLK_KP_ENTER] = EditKey.Enter,
     };
 
-    bool hasFocus = true;
+    public bool HasFocus { get; private set; } = true;
 
     /// <summary>Passes on everything that has happened; false once the window has been closed.</summary>
     public bool Pump()
@@ -64,8 +64,8 @@ sealed unsafe class WindowEvents(Window window, Action<InputEvent> post)
             new InputEvent.Wheel(At(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.x - happened.wheel.y),
         SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP => TranslateKey(happened.key),
         SDL_EVENT_TEXT_INPUT => new InputEvent.Text(happened.text.GetText() ?? ""),
-        SDL_EVENT_WINDOW_FOCUS_LOST when hasFocus => new InputEvent.Focus(hasFocus = false),
-        SDL_EVENT_WINDOW_FOCUS_GAINED when !hasFocus => new InputEvent.Focus(hasFocus = true),
+        SDL_EVENT_WINDOW_FOCUS_LOST when HasFocus => new InputEvent.Focus(HasFocus = false),
+        SDL_EVENT_WINDOW_FOCUS_GAINED when !HasFocus => new InputEvent.Focus(HasFocus = true),
         _ => null,
     };
 

@@ -4,20 +4,12 @@ namespace TarviCricket.Platform.Engine;
 [Cache]
 public sealed class Picture
 {
-    /// <summary>The rasters together may take this many windowfuls of pixels before the longest unused go.</summary>
-    const int BudgetInScreens = 9;
-
-    /// <summary>A larger raster is painted in bands on all cores, since a scene may be waiting for it.</summary>
-    const int PixelsPerBand = 200_000;
-
     /// <summary>Smoothing the border of a turned raster doubles its cost, and shows only on a small picture.</summary>
     const float LargeWidth = 128;
 
     static readonly Dictionary<string, Picture> known = [];
-    static readonly List<Raster> allRasters = [];
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
     static readonly SKPaint paint = new();
-    static long useCount;
 
     readonly Lazy<SKSize> size;
     readonly Lazy<SKPicture> vector;
@@ -81,8 +73,9 @@ public sealed class Picture
     /// <summary>Starts rasterising for a drawing at this size in canvas units.</summary>
     public void Prepare(SKSize size)
     {
-        if (WorksAhead && Find(Viewport.PixelsFor(size)) is null)
-            StartRaster(Viewport.PixelsFor(size));
+        var pixels = Viewport.PixelsFor(size);
+        if (WorksAhead)
+            (Find(pixels) ?? StartRaster(pixels)).Keep();
     }
 
     /// <summary>
@@ -131,6 +124,8 @@ public sealed class Picture
         return pixel.GetPixel(0, 0).Alpha / 255f;
     }
 
+    internal void Forget(Raster raster) => rasters.Remove(raster);
+
     static SKPicture Overlay(Picture below, Picture above)
     {
         using var recorder = new SKPictureRecorder();
@@ -149,8 +144,8 @@ public sealed class Picture
 
         // The stand-in is looked for only now, since making room for the new raster may have disposed of it.
         var chosen = exact is { IsReady: true } ? exact : StandIn() ?? exact!;
-        chosen.LastUse = ++useCount;
-        return chosen.Image.Value;
+        chosen.Keep();
+        return chosen.Image;
     }
 
     Raster? StandIn() => WorksAhead ? rasters.FindLast(static raster => raster.IsFromOlderWindow) : null;
@@ -168,55 +163,10 @@ public sealed class Picture
 
     Raster StartRaster(SKSizeI pixels)
     {
-        DropOldestOverBudget();
-        var raster = new Raster(this, pixels, Viewport.Scale, new(() => Rasterise(pixels))) { LastUse = ++useCount };
+        var raster = new Raster(this, pixels);
         rasters.Add(raster);
-        allRasters.Add(raster);
         if (WorksAhead)
-            Task.Run(() => raster.Image.Value);
+            Task.Run(() => raster.Image);
         return raster;
-    }
-
-    SKImage Rasterise(SKSizeI pixels)
-    {
-        var shapes = vector.Value;
-        var layout = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var memory = SKData.Create(layout.BytesSize);
-        using var sheet = new SKPixmap(layout, memory.Data);
-        var bands = 1 + pixels.Width * pixels.Height / PixelsPerBand;
-        Parallel.For(0, bands, band =>
-        {
-            using var surface = SKSurface.Create(sheet);
-            var canvas = surface.Canvas;
-            canvas.ClipRect(new SKRectI(0, pixels.Height * band / bands, pixels.Width, pixels.Height * (band + 1) / bands));
-            canvas.Clear();
-            canvas.Scale(pixels.Width / Size.Width, pixels.Height / Size.Height);
-            canvas.DrawPicture(shapes);
-        });
-
-        // An image that is known to be opaque is copied instead of blended.
-        return SKImage.FromPixels(sheet.ComputeIsOpaque() ? layout.WithAlphaType(SKAlphaType.Opaque) : layout, memory);
-    }
-
-    static void DropOldestOverBudget()
-    {
-        var budget = (long)BudgetInScreens * Viewport.Pixels.Width * Viewport.Pixels.Height;
-        while (allRasters.Sum(raster => (long)raster.Pixels.Width * raster.Pixels.Height) > budget
-            && allRasters.Where(raster => raster.IsReady).MinBy(raster => raster.LastUse) is { } oldest)
-        {
-            allRasters.Remove(oldest);
-            oldest.Owner.rasters.Remove(oldest);
-            oldest.Image.Value.Dispose();
-        }
-    }
-
-    sealed class Raster(Picture owner, SKSizeI pixels, float viewportScale, Lazy<SKImage> image)
-    {
-        public Picture Owner => owner;
-        public SKSizeI Pixels => pixels;
-        public Lazy<SKImage> Image => image;
-        public long LastUse { get; set; }
-        public bool IsReady => image.IsValueCreated;
-        public bool IsFromOlderWindow => IsReady && viewportScale != Viewport.Scale;
     }
 }
