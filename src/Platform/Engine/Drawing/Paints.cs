@@ -6,6 +6,8 @@ public static class Paints
 {
     static readonly SKPaint fill = new() { IsAntialias = true };
 
+    static readonly SKPaint image = new();
+
     static readonly SKPaint stroke = new()
     {
         IsAntialias = true,
@@ -25,6 +27,12 @@ public static class Paints
         stroke.Color = colour;
         stroke.StrokeWidth = width;
         return stroke;
+    }
+
+    public static SKPaint Image(float opacity, bool hasSmoothBorder)
+    {
+        (image.Color, image.IsAntialias) = (SKColors.White.Faded(opacity), hasSmoothBorder);
+        return image;
     }
 
     public static SKColor Mix(this SKColor from, SKColor to, float amount)

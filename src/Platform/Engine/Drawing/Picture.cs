@@ -9,7 +9,6 @@ public sealed class Picture
 
     static readonly Dictionary<string, Picture> known = [];
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
-    static readonly SKPaint paint = new();
 
     readonly Lazy<SKSize> size;
     readonly Lazy<SKPicture> vector;
@@ -86,7 +85,7 @@ public sealed class Picture
     {
         var pixels = Viewport.PixelsFor(bounds.Size);
         var image = BestImage(pixels);
-        (paint.Color, paint.IsAntialias) = (SKColors.White.Faded(opacity), bounds.Width < LargeWidth);
+        var paint = Paints.Image(opacity, hasSmoothBorder: bounds.Width < LargeWidth);
         var matrix = canvas.TotalMatrix;
         var isPixelForPixel = matrix.SkewX == 0 && matrix.ScaleX == Viewport.Scale && matrix.ScaleY == Viewport.Scale
             && image.Width == pixels.Width && image.Height == pixels.Height;
@@ -139,7 +138,7 @@ public sealed class Picture
     SKImage BestImage(SKSizeI pixels)
     {
         var exact = Find(pixels);
-        if (exact is null && (StandIn() is null || rasters.TrueForAll(static raster => raster.IsReady)))
+        if (exact is null && (StandIn() is null || !Viewport.IsBeingResized))
             exact = StartRaster(pixels);
 
         // The stand-in is looked for only now, since making room for the new raster may have disposed of it.
