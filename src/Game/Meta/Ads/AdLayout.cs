@@ -58,12 +58,9 @@ sealed class TipBanner : Button
         canvas.DrawRoundRect(Bounds, Radius, Radius, Paints.Fill(IsHovered ? Palette.Card : Palette.Ink.Faded(0.85f)));
 }
 
-/// <summary>A tip beside its picture, which floats in front of turning rays.</summary>
+/// <summary>A tip beside its picture, which floats in a warm glow.</summary>
 sealed class TipCard : Well
 {
-    const float DegreesPerFrame = 0.3f;
-
-    readonly Image rays = new("effects/sunburst", 300);
     readonly Image picture = new("", 210);
     readonly Label line = new("", TextStyles.Heading) { Wraps = true, TextAlign = Align.Start, Anchor = Anchor.FillWidth };
     readonly Paragraph detail = new() { TextAlign = Align.Start, Anchor = Anchor.FillWidth };
@@ -72,10 +69,9 @@ sealed class TipCard : Well
     {
         (Anchor, Padding, Tip) = (Anchor.FillWidth, Spacing.Normal, tip);
         picture.Attach(new Bob(height: 6, seconds: 2));
-        Add(new Row(new Widget(rays, picture), new Column(line, detail).Growing()) { Anchor = Anchor.FillWidth });
+        var stage = new Widget(new Image("effects/halo", 300), picture);
+        Add(new Row(stage, new Column(line, detail).Growing()) { Anchor = Anchor.FillWidth });
     }
 
     public PlayingTip Tip { set => (picture.Picture, line.Text, detail.Text) = (value.Picture, value.Line, value.Detail); }
-
-    protected override void OnFrame() => rays.Rotation += DegreesPerFrame;
 }

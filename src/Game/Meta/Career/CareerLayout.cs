@@ -46,7 +46,7 @@ static class CareerLayout
 
     static Well Player(CareerScreenUIScript career) => new(new Column(
         new Widget(
-            new Image("effects/sunburst", 300),
+            new Image("effects/halo", 300),
             new Portrait(Looks.Of(CharacterEnum.Boy01), 260, 310) { Mood = PortraitMood.Ready }),
         new Caption("Your team"),
         new Row(

@@ -2,7 +2,7 @@ namespace TarviCricket.Game.Economy;
 
 static class GearLayout
 {
-    const float RaysSize = 172;
+    const float HaloSize = 172;
     const float PictureSize = 150, LargePictureSize = 200;
     const float AboutHeight = 44;
     const float ButtonHeight = 52;
@@ -26,7 +26,7 @@ static class GearLayout
         {
             Gap = Spacing.Tight,
         },
-        Spotlight = new Box(new Image("effects/sunburst", RaysSize))
+        Spotlight = new Box(new Image("effects/halo", HaloSize))
         {
             Fill = Palette.Teal,
             Border = Palette.Marigold,
