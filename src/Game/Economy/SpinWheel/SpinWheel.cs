@@ -91,7 +91,6 @@ public sealed class SpinWheel : Component
 
     void ShowResult(SpinPrize prize)
     {
-
         (resultText.Text, ResultPicture.Picture) = (prize.ResultText, PrizeWheel.PictureOf(prize));
         resultPopup.Show();
         OfferSpins();

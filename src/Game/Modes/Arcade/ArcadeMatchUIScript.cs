@@ -23,7 +23,8 @@ public sealed class ArcadeMatchUIScript : Component
 
     public void UpdateBestStats(bool show)
     {
-        lblBestScores.Text = $"Your best - {myBest}  World's best - {worldsBest}";
+        // The leaderboard's figure is from the start of the game, and the player may have beaten it since.
+        lblBestScores.Text = $"Your best - {myBest}  World's best - {Math.Max(worldsBest, myBest)}";
         lblBestScores.SetActive(show);
     }
 
