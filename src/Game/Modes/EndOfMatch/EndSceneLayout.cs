@@ -3,7 +3,7 @@ namespace TarviCricket.Game.Modes;
 static class EndSceneLayout
 {
     const float TrophySize = 270;
-    const float PromotionBottom = 90;
+    const float RoomForPromotion = 150, PromotionBottom = 90;
 
     public static Node Build()
     {
@@ -20,9 +20,12 @@ static class EndSceneLayout
         settings.Attach(new EnableDisableOnSelfActivation { target = buttons.endScreenObject, shouldEnable = true });
         scoreboard.Cross.Calls(buttons.Scoreboard, false);
         scoreboard.scoreboardRunsWicketsText.Hide();
-        buttons.endScreenObject.Holding(
+        ResultPanel[] panels =
+        [
             result.arcadeModeWinScreen, result.tournamentModeWinScreen, result.tournamentModeLoseScreen,
             result.tournamentModeFinalWinScreen, result.tarviKaRajaFinalWinScreen, result.allTarviKaRajaFinalWinScreen,
+        ];
+        buttons.endScreenObject.Holding(panels.Select(panel => panel.LeavingRoomOnRight(RoomForPromotion))).Holding(
             new Row(
                 new IconButton("icons/home").Calls(EndBtnScript.homeButtonHandler),
                 new IconButton("icons/settings").Calls(buttons.openSettings)).At(Anchor.TopLeft, Spacing.Edge),

@@ -6,9 +6,9 @@ public sealed class ResultPanel : Layer
     const float BoardWidth = 520;
     const float StageWidth = 460, StageHeight = 550;
     const float FigureWidth = 130, FigureHeight = 270;
-    const float RoomForPromotion = 150;
     const float Gloom = 0.6f;
 
+    readonly Row content;
     readonly Widget summary;
     readonly Widget summarySlot = new() { Anchor = Anchor.FillWidth };
     readonly Column buttons = new() { Anchor = Anchor.FillWidth };
@@ -25,12 +25,18 @@ public sealed class ResultPanel : Layer
 
         var stage = new Widget(picture.At(Anchor.Top), Friends(mood).At(Anchor.Bottom)).Sized(StageWidth, StageHeight);
         Add<Widget>(isHappy ? new Confetti() : new Box { Fill = Palette.Dim.Faded(Gloom), Anchor = Anchor.Fill });
-        Add(new Row(new Panel(board) { Width = BoardWidth }, stage) { Gap = Spacing.Wide, Margin = new(0, 0, RoomForPromotion, 0) });
+        content = Add(new Row(new Panel(board) { Width = BoardWidth }, stage) { Gap = Spacing.Wide });
         Hide();
     }
 
     public static ResultPanel Defeat(string headline, Widget summary) =>
         new(headline, new Image("trophies/knocked-out", 260), PortraitMood.Sad, summary);
+
+    public ResultPanel LeavingRoomOnRight(float width)
+    {
+        content.Margin = new(0, 0, width, 0);
+        return this;
+    }
 
     /// <summary>Adds buttons down the board. The back key presses <paramref name="wayOut"/>.</summary>
     public void Offer(Button wayOut, params IEnumerable<Widget> rows)
