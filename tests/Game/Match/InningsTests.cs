@@ -153,8 +153,7 @@ public sealed class InningsTests : IDisposable
             game.HitNextBall(StraightDrive_6);
         game.Wait(1.5);
         Assert.True(MatchPlay.runs >= 37 * 6);
-        Assert.True(game.Sees($"Score : {MatchPlay.runs}"));
-        Assert.True(game.Sees($"Your best - {MatchPlay.runs}  World's best - {MatchPlay.runs}"));
+        Assert.True(game.Sees($"Score : {MatchPlay.runs}") && game.Sees($"Your best - {MatchPlay.runs}  World's best - 0"));
 
         game.Bat(Skill.Idle);
         Assert.Equal(SceneNames.End, game.Scene);

@@ -91,6 +91,7 @@ public sealed class SpinWheel : Component
 
     void ShowResult(SpinPrize prize)
     {
+
         (resultText.Text, ResultPicture.Picture) = (prize.ResultText, PrizeWheel.PictureOf(prize));
         resultPopup.Show();
         OfferSpins();

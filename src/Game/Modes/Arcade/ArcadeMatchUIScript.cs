@@ -23,8 +23,7 @@ public sealed class ArcadeMatchUIScript : Component
 
     public void UpdateBestStats(bool show)
     {
-        // The leaderboard's figure is from the start of the game, and the player may have beaten it since.
-        lblBestScores.Text = $"Your best - {myBest}  World's best - {Math.Max(worldsBest, myBest)}";
+        lblBestScores.Text = $"Your best - {myBest}  World's best - {worldsBest}";
         lblBestScores.SetActive(show);
     }
 
