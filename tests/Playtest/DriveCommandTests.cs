@@ -25,7 +25,8 @@ public class DriveCommandTests
         Assert.Equal([true, false, false, true, true, true, true, true], answers.Select(answer => (bool)answer["ok"]!));
         Assert.Equal(("Gola Gang", null), ((string?)answers[4]["value"], answers[5]["value"]));
 
-        var controls = answers[7]["controls"]!.AsArray().ToDictionary(control => (string)control!["name"]!, control => control!["rect"]!);
+        var controls = answers[7]["controls"]!.AsArray()
+            .ToDictionary(control => (string)control!["name"]!, control => control!["rect"]!);
         Assert.DoesNotContain("playBtnFunction", controls.Keys);
         Assert.InRange((int)controls["ExitNo"][0]!, 1200, 1500);
     }

@@ -29,7 +29,13 @@ sealed class LoopbackServer : IDisposable
     /// <summary>A game whose backend and registration host is this server.</summary>
     public GameOptions Options(double timeoutSeconds = 10) => GameDriver.UsualOptions with
     {
-        Settings = new() { BackendHost = Address, RegistrationHost = Address, Network = NetworkMode.Online, RequestTimeoutSeconds = timeoutSeconds },
+        Settings = new()
+        {
+            BackendHost = Address,
+            RegistrationHost = Address,
+            Network = NetworkMode.Online,
+            RequestTimeoutSeconds = timeoutSeconds,
+        },
     };
 
     public void Dispose() => listener.Abort();

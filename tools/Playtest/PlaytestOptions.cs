@@ -23,7 +23,9 @@ public sealed record PlaytestOptions(GameOptions Game)
         switch (name)
         {
             case "--date":
-                Date = DateTimeOffset.TryParse(value, out var date) ? date : throw new StartException($"--date cannot read \"{value}\".");
+                Date = DateTimeOffset.TryParse(value, out var date)
+                    ? date
+                    : throw new StartException($"--date cannot read \"{value}\".");
                 return true;
             case "--only":
                 Only = value;

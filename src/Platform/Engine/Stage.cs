@@ -53,9 +53,6 @@ public static class Stage
 
     public static T? Find<T>() where T : Component => FindAll<T>().FirstOrDefault();
 
-    /// <summary>The first live node of that name.</summary>
-    public static Node? FindNode(string name) => Root.SelfAndDescendants().FirstOrDefault(node => node.IsLive && node.Name == name);
-
     internal static void Open()
     {
         (scenes, kept, overlay) = (new Layer(), new Layer(), new Layer());

@@ -8,9 +8,6 @@ public class WorldView(Camera camera, params IEnumerable<Node> children) : Layer
     /// <summary>Where the top left of the camera's 1280x720 frame lies on the canvas.</summary>
     Vector2 Origin => new(Bounds.MidX - Viewport.ReferenceWidth / 2, Bounds.MidY - Viewport.ReferenceHeight / 2);
 
-    /// <summary>The canvas position of a point of the world.</summary>
-    public Vector2 ToCanvas(Vector3 point) => Origin + camera.Project(point);
-
     protected override void Draw(SKCanvas canvas)
     {
         actors.Clear();

@@ -67,7 +67,9 @@ public class BootTests
             File.WriteAllText(Path.Combine(game.DataFolder, "KV_Tourneys_03.xml"), damage);
         game.Start();
 
-        Assert.Equal((TourneyStatus.Won, TourneyStatus.Locked), (GameConstants.tournaMents[2].status, GameConstants.tournaMents[3].status));
+        Assert.Equal(
+            (TourneyStatus.Won, TourneyStatus.Locked),
+            (GameConstants.tournaMents[2].status, GameConstants.tournaMents[3].status));
         Assert.Equal(damage is not null, game.Sees("Your saved game"));
     }
 
@@ -104,7 +106,8 @@ public class BootTests
         }
 
         game.SetNetwork(false);
-        GameModes[] starts = [GameModes.TournamentMode, GameModes.TarviKaRajaMode, GameModes.TournamentMode, GameModes.ArcadeMode, GameModes.TarviKaRajaMode];
+        var (tourney, arena) = (GameModes.TournamentMode, GameModes.TarviKaRajaMode);
+        GameModes[] starts = [tourney, arena, tourney, GameModes.ArcadeMode, arena];
         Assert.Equal([false, false, false, false, true], starts.Select(IsRefused).ToList());
         Assert.True(game.Sees("No Internet!"));
 

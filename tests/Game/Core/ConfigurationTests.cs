@@ -59,9 +59,12 @@ public sealed class ConfigurationTests : IDisposable
 
         WaitForLoad(game);
 
-        Assert.Equal((100, 500, 100), (Prefs.GetInt("bat2Coins"), DynamicConstants.hireUmpireAmount, GameConstants.tournaMents[1].unlockCost));
+        Assert.Equal(
+            (100, 500, 100),
+            (Prefs.GetInt("bat2Coins"), DynamicConstants.hireUmpireAmount, GameConstants.tournaMents[1].unlockCost));
         Assert.Equal((0, 0), (Prefs.GetInt("dynamicVersion_store", -1), Prefs.GetInt("dynamicVersion_misc_values", -1)));
-        Assert.Equal((50, 3), (Prefs.GetStringArray(PlayerPrefTerms.DOWNLOADED_TEAMS).Length, DailyChallengesUIHandler.todaysChallenges.Count));
+        Assert.Equal(50, Prefs.GetStringArray(PlayerPrefTerms.DOWNLOADED_TEAMS).Length);
+        Assert.Equal(3, DailyChallengesUIHandler.todaysChallenges.Count);
     }
 
     [Fact]
@@ -70,9 +73,11 @@ public sealed class ConfigurationTests : IDisposable
         static int[] Figures() =>
         [
             .. Gear.All.SelectMany(gear => gear.Items.Select(item => DynamicStoreConstants.PriceOf(gear, item))),
-            .. Enumerable.Range(1, 5).SelectMany(pack => new[] { DynamicStoreConstants.rematchCoins(pack), DynamicStoreConstants.rematchValue(pack) }),
+            .. Enumerable.Range(1, 5)
+                .SelectMany(pack => new[] { DynamicStoreConstants.rematchCoins(pack), DynamicStoreConstants.rematchValue(pack) }),
             .. GameConstants.tournaMents.Select(tourney => tourney.unlockCost),
-            .. GameConstants.tournaMents.SelectMany(tourney => tourney.AllFixtures()).SelectMany(fixture => new[] { fixture.minTarget, fixture.maxTarget }),
+            .. GameConstants.tournaMents.SelectMany(tourney => tourney.AllFixtures())
+                .SelectMany(fixture => new[] { fixture.minTarget, fixture.maxTarget }),
             DynamicStoreConstants.coins1Value,
             DynamicConstants.hireUmpireAmount,
         ];
@@ -113,7 +118,8 @@ public sealed class ConfigurationTests : IDisposable
             game.MoveClock(hours);
             game.Restart();
             WaitForLoad(game);
-            Assert.Equal((isKept, isKept ? 40 : 0), (DailyChallengesUIHandler.todaysChallenges[1].isComplete, DailyChallengesUIHandler.RUNS_SCORED));
+            Assert.Equal(isKept, DailyChallengesUIHandler.todaysChallenges[1].isComplete);
+            Assert.Equal(isKept ? 40 : 0, DailyChallengesUIHandler.RUNS_SCORED);
         }
     }
 

@@ -15,7 +15,9 @@ public sealed class DevToolsTests
 
         game.Tap("loadMode1");
         Assert.Equal(isDevelopment, Stage.Find<DebugValues>() is not null);
-        Assert.All(["CS: ArcadeModeScreen", "PS: SelectModeScreen", $"DT: {Input.DragThreshold}"], line => Assert.Equal(isDevelopment, game.Sees(line)));
+        Assert.All(
+            ["CS: ArcadeModeScreen", "PS: SelectModeScreen", $"DT: {Input.DragThreshold}"],
+            line => Assert.Equal(isDevelopment, game.Sees(line)));
     }
 
     [Fact]

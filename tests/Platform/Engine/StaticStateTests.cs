@@ -45,8 +45,10 @@ public class StaticStateTests
     static bool CanChange(Type type) =>
         !type.IsValueType && !type.IsDefined(typeof(CacheAttribute))
         && (type.IsAssignableTo(typeof(ICollection))
-            || type.GetInterfaces().Append(type).Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(ICollection<>))
-            || (Ours.Contains(type.Assembly) && type.GetFields(AnyInstance).Any(field => !field.IsInitOnly && !IsConstructorParameter(field))));
+            || type.GetInterfaces().Append(type)
+                .Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(ICollection<>))
+            || (Ours.Contains(type.Assembly)
+                && type.GetFields(AnyInstance).Any(field => !field.IsInitOnly && !IsConstructorParameter(field))));
 
     static bool IsConstructorParameter(FieldInfo field) => field.Name.EndsWith(">P");
 }

@@ -92,11 +92,13 @@ public class InputTests
     {
         var snug = new NameLabel("Third Floor Thunder").Sized(180).At(Anchor.Top);
         var tight = new NameLabel("Third Floor Thunder").Sized(90).At(Anchor.Bottom);
-        using var game = EmptyStage.With(snug, tight, new Strong("Cut off here").Sized(40).At(Anchor.Left), new Strong("One"), new Strong("Two"));
+        using var game = EmptyStage.With(
+            snug, tight, new Strong("Cut off here").Sized(40).At(Anchor.Left), new Strong("One"), new Strong("Two"));
 
         var faults = TextAudit.FaultsOf(game.Look());
 
-        Assert.True(snug.Layout is { IsShortened: false, Size: < 22 } && tight.Layout is { IsShortened: true, Size: 16, Width: <= 90 });
+        Assert.True(snug.Layout is { IsShortened: false, Size: < 22 });
+        Assert.True(tight.Layout is { IsShortened: true, Size: 16, Width: <= 90 });
         Assert.Equal(["\"Cut off here\" is cut short", "\"One\" overlaps \"Two\""], faults);
     }
 

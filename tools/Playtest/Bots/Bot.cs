@@ -32,6 +32,8 @@ public sealed class Bot(GameDriver game, Skill skill)
     /// <summary>Bats until the match waits for the player or its scene is gone.</summary>
     public void Bat()
     {
+        // A match that has just been started is still behind its loading screen.
+        game.WaitUntil(() => Stage.Find<MatchPlay>() is not null, atMostSeconds: 0.1, what: "a match to bat in");
         var match = game.Match();
         bool IsHalted() => !match.IsEnabled || Time.Scale == 0;
         while (!IsHalted())

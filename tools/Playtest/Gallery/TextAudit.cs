@@ -39,5 +39,6 @@ public static class TextAudit
 
     static Widget? SolidBehind(Node? node) => node is null or Widget { IsSolid: true } ? (Widget?)node : SolidBehind(node.Parent);
 
-    static SKRect Letters(SKRect line, Label label) => SKRect.Inflate(line, -1, -Math.Min(Leading * label.Style.Size, line.Height / 2));
+    static SKRect Letters(SKRect line, Label label) =>
+        SKRect.Inflate(line, -1, -Math.Min(Leading * label.Style.Size, line.Height / 2));
 }
