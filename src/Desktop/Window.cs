@@ -32,6 +32,11 @@ sealed unsafe class Window : IDisposable
 
         // Under a click-to-focus window manager XInput2 reports a short click twice: as it happens, and again when passed on.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // Wayland's library complains on the console when it is tried without a session to join.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || IsHeadlessFallback())
             throw new StartException($"{title} needs a display to open its window on, and found none.");
 

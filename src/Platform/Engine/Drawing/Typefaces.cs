@@ -10,6 +10,7 @@ public static class Typefaces
     public static readonly SKTypeface Medium;
 
     static readonly Dictionary<(SKTypeface, float), SKFont> fonts = [];
+    static readonly Dictionary<int, SKTypeface?> fallbacks = [];
 
     static Typefaces()
     {
@@ -28,10 +29,29 @@ public static class Typefaces
     }
 
     /// <summary>The font itself if it has the character, else a system font that does.</summary>
-    public static SKFont FontFor(int codePoint, SKFont font) =>
-        font.ContainsGlyph(codePoint) || SKFontManager.Default.MatchCharacter(codePoint) is not { } fallback
-            ? font
-            : Font(fallback, font.Size);
+    public static SKFont FontFor(int codePoint, SKFont font)
+    {
+        if (font.ContainsGlyph(codePoint))
+            return font;
+
+        if (!fallbacks.TryGetValue(codePoint, out var fallback))
+            fallbacks[codePoint] = fallback = SystemTypefaceWith(codePoint);
+        return fallback is null ? font : Font(fallback, font.Size);
+    }
+
+    /// <summary>On Linux, Skia lists the installed fonts but cannot search them by character, so there they are gone through.</summary>
+    static SKTypeface? SystemTypefaceWith(int codePoint)
+    {
+        bool HasCharacter(SKTypeface typeface)
+        {
+            using var font = new SKFont(typeface);
+            return font.ContainsGlyph(codePoint);
+        }
+
+        var system = SKFontManager.Default;
+        return system.MatchCharacter(codePoint)
+            ?? system.FontFamilies.Select(family => system.MatchFamily(family)).FirstOrDefault(HasCharacter);
+    }
 
     /// <summary>The pack is an index (its length, a version, a count, then name, offset and size per file) and the files.</summary>
     static SKTypeface Unpack(Stream pack, string file)
