@@ -35,8 +35,10 @@ sealed class Bench(GameDriver game)
         var matches = bench.TimeFrames("matches", BenchTour.Matches);
 
         Console.WriteLine();
-        bench.Check("slowest scene change", menus.Concat(matches).Where(frame => frame.ChangedScene).Max(frame => frame.Milliseconds), LongestSceneChangeMs, "ms");
-        bench.Check("allocated per frame between balls", matches.Where(frame => frame.IsBetweenBalls).Average(frame => frame.Bytes), MostBytesBetweenBalls, "bytes");
+        var sceneChanges = menus.Concat(matches).Where(frame => frame.ChangedScene);
+        var betweenBalls = matches.Where(frame => frame.IsBetweenBalls);
+        bench.Check("slowest scene change", sceneChanges.Max(frame => frame.Milliseconds), LongestSceneChangeMs, "ms");
+        bench.Check("allocated per frame between balls", betweenBalls.Average(frame => frame.Bytes), MostBytesBetweenBalls, "bytes");
         bench.WeighMemory();
         bench.TimeUndrawnPlay();
         return bench.isWithinBudget;
@@ -51,9 +53,10 @@ sealed class Bench(GameDriver game)
     static void PrintRow(string place, IReadOnlyCollection<FrameCost> frames)
     {
         var times = frames.Select(frame => frame.Milliseconds).ToList();
+        var copy = Percentile(frames.Select(frame => frame.CopyMilliseconds), 0.5);
         Console.WriteLine(
             $"  {place,-16}{frames.Count,8}{Percentile(times, 0.5),8:0.0}{Percentile(times, 0.99),8:0.0}{times.Max(),8:0.0}"
-            + $"{Percentile(frames.Select(frame => frame.CopyMilliseconds), 0.5),11:0.00}{frames.Average(frame => frame.Bytes),13:0}");
+            + $"{copy,11:0.00}{frames.Average(frame => frame.Bytes),13:0}");
     }
 
     void TimeStart()
@@ -114,7 +117,8 @@ sealed class Bench(GameDriver game)
         Report("undrawn play", speed, speed >= LeastUndrawnSpeed, $"times real time (at least {LeastUndrawnSpeed})");
     }
 
-    void Check(string what, double figure, double most, string unit) => Report(what, figure, figure <= most, $"{unit} (at most {most:0})");
+    void Check(string what, double figure, double most, string unit) =>
+        Report(what, figure, figure <= most, $"{unit} (at most {most:0})");
 
     void Report(string what, double figure, bool isMet, string budget)
     {

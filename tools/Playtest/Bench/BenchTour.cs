@@ -74,7 +74,7 @@ static class BenchTour
         game.BatOut(Skill.Regular);
     }
 
-    /// <summary>At a window's pace, since the game's other threads use these seconds. All later frames follow without a rest.</summary>
+    /// <summary>At a window's pace, since the game's other threads use these seconds. Later frames get no rest.</summary>
     static void SitThroughTitle(GameDriver game)
     {
         var (clock, began) = (Stopwatch.StartNew(), Time.RealNow);

@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace TarviCricket.Playtest;
 
 /// <summary>One frame as the window would run it: update and draw.</summary>
-/// <param name="CopyMilliseconds">A bare copy of one full-screen picture, timed right after: the pace of the machine just then.</param>
-readonly record struct FrameCost(string Place, double Milliseconds, double CopyMilliseconds, long Bytes, bool ChangedScene, bool IsBetweenBalls);
+/// <param name="CopyMilliseconds">A bare copy of one full-screen picture, timed right after: the machine's pace.</param>
+readonly record struct FrameCost(
+    string Place, double Milliseconds, double CopyMilliseconds, long Bytes, bool ChangedScene, bool IsBetweenBalls);
 
 /// <summary>Draws and times every frame that a driver runs, for as long as it lives.</summary>
 sealed class FrameMeter : IDisposable
@@ -46,6 +47,7 @@ sealed class FrameMeter : IDisposable
         var copyTime = Stopwatch.GetElapsedTime(copyBegan);
 
         var isBetweenBalls = Stage.Find<MatchPlay>()?.oppTeam.currentBowler.bowlerAnimator.Playing == 0;
-        Frames.Add(new(Place, time.TotalMilliseconds, copyTime.TotalMilliseconds, bytes, Stage.TopScene != began.Scene, isBetweenBalls));
+        var changedScene = Stage.TopScene != began.Scene;
+        Frames.Add(new(Place, time.TotalMilliseconds, copyTime.TotalMilliseconds, bytes, changedScene, isBetweenBalls));
     }
 }
