@@ -1,4 +1,4 @@
-namespace TarviCricket.Game.Match;
+namespace TarviCricket.Game.Core;
 
 /// <summary>A developer's way to play the same match again at once.</summary>
 public sealed class TempReplayScript : Component

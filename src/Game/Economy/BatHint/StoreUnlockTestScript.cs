@@ -1,4 +1,4 @@
-namespace TarviCricket.Game.Core;
+namespace TarviCricket.Game.Economy;
 
 /// <summary>Tells the player, once ever, that the second bat is within reach. It waits until no other popup is up.</summary>
 public sealed class StoreUnlockTestScript : Component

@@ -1,4 +1,4 @@
-namespace TarviCricket.Game.Meta;
+namespace TarviCricket.Game.Art;
 
 /// <summary>Lets an image take taps, but not on its clear parts.</summary>
 public sealed class SetAlphaHitThreshold : Component

@@ -1,4 +1,4 @@
-namespace TarviCricket.Game.Modes;
+namespace TarviCricket.Game.Core;
 
 /// <summary>Short cuts on the main menu of a development build.</summary>
 static class MenuTestButtons

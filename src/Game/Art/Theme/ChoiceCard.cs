@@ -1,4 +1,4 @@
-namespace TarviCricket.Game.Modes;
+namespace TarviCricket.Game.Art;
 
 /// <summary>One of a few big choices side by side: a picture over a name and a line about it.</summary>
 public sealed class ChoiceCard : CardButton

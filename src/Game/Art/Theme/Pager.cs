@@ -1,4 +1,4 @@
-namespace TarviCricket.Game.Meta;
+namespace TarviCricket.Game.Art;
 
 /// <summary>Pages side by side between two arrows, with a mark for each. A <see cref="ScrollSnap"/> turns them.</summary>
 public sealed class Pager : Column

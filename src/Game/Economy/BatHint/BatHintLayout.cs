@@ -1,4 +1,4 @@
-namespace TarviCricket.Game.Core;
+namespace TarviCricket.Game.Economy;
 
 static class BatHintLayout
 {

@@ -1,4 +1,4 @@
-namespace TarviCricket.Game.Meta;
+namespace TarviCricket.Game.Art;
 
 /// <summary>Turns the pages of the <see cref="Pager"/> that it is attached to: by arrow, wheel, flick or slow drag.</summary>
 public abstract class ScrollSnap : Component

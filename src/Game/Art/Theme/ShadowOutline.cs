@@ -1,4 +1,4 @@
-namespace TarviCricket.Game.Meta;
+namespace TarviCricket.Game.Art;
 
 /// <summary>Gives a label a drop shadow and a thin outline.</summary>
 public sealed class ShadowOutline : Component
