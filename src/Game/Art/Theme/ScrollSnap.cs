@@ -117,21 +117,3 @@ public abstract class ScrollSnap : Component
         LerpToPage(CurrentPage + Math.Sign(steps));
     }
 }
-
-/// <summary>The pager of the tourney list, which reopens on the page that it showed last.</summary>
-public sealed class ScrollSnapRect2 : ScrollSnap
-{
-    public static int lastPageUsed;
-
-    protected override int startingPage => lastPageUsed;
-
-    public override void SetPageSelection(int page) => base.SetPageSelection(lastPageUsed = page);
-}
-
-/// <summary>The pager of the daily rewards, which opens on the day that can be claimed.</summary>
-public sealed class ScrollSnapRect3(Func<int> currentDay) : ScrollSnap
-{
-    public const float PageWidth = 300;
-
-    protected override int startingPage => currentDay();
-}

@@ -3,9 +3,6 @@ using System.Text.Json.Serialization;
 
 namespace TarviCricket.Game.Core;
 
-/// <summary>The game cannot start; the message is one line for the person who tried.</summary>
-public sealed class StartException(string message) : Exception(message);
-
 /// <summary>The ad account's names for the places where ads show.</summary>
 public sealed record AdUnits(
     string Exit = "house", string Banner = "house", string Interstitial = "house", string RewardedVideo = "house");

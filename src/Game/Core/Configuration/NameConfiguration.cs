@@ -48,9 +48,3 @@ public static class NameConfiguration
     static bool HasNames(JsonNode document, string list, int atLeast) =>
         document.Member(list).Items().TakeWhile(name => name?.GetValueKind() == JsonValueKind.String).Count() >= atLeast;
 }
-
-/// <summary>Fills the pool of computer teams with all the built-in names, so that there is one before the first load.</summary>
-public sealed class LoadTournamentTeams : Component
-{
-    protected override void OnStart() => NameConfiguration.StorePool(NameConfiguration.BuiltInTeams);
-}

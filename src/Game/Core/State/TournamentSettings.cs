@@ -31,16 +31,3 @@ public static class TournamentSettings
         (totalBallsAvailable, totalOversAvailable, totalWicketsAvailable) = (balls, overs, wickets);
     }
 }
-
-public static class ArcadeModeSettings
-{
-    public static void arcadeMode1Settings() => Apply(ModesEnum.ArcadeMode1, balls: 30, overs: 5, wickets: 5);
-
-    public static void arcadeMode2Settings() => Apply(ModesEnum.ArcadeMode2, TournamentSettings.NoBallLimit, overs: 0, wickets: 1);
-
-    static void Apply(ModesEnum mode, int balls, int overs, int wickets)
-    {
-        TournamentSettings.SetInnings(balls, overs, wickets);
-        (GameConstants.currentParentMode, GameConstants.currentMode) = (GameModes.ArcadeMode, mode);
-    }
-}

@@ -39,9 +39,3 @@ public abstract class CupUIScript(CupScript rules, CupView view) : Component
         view.NextMatch.SetTerms(OpponentTargetManager.OPPONENT_TARGET, GameConstants.currentTeamType, prize);
     }
 }
-
-/// <summary>Makes its cup the current mode whenever its screen or popup comes up.</summary>
-public sealed class CupInFocus(Cup cup) : Component
-{
-    protected override void OnEnable() => cup.MakeCurrent();
-}
