@@ -37,8 +37,7 @@ public sealed record Arena(int Number, ModesEnum Mode, string Name, string Venue
     /// <summary>Makes a match the one to play, with those before it won and those after it locked.</summary>
     public void StandAt(int match)
     {
-        string StatusOf(int rung) => rung < match ? "won" : rung == match ? "unlocked" : "locked";
-        MatchStatus = [.. Enumerable.Range(0, LadderLength).Select(StatusOf)];
+        MatchStatus = LadderStatus.StandingAt(match, LadderLength);
         (MatchNumber, OpponentMatchNumber) = (match, match);
     }
 

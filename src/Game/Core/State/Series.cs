@@ -50,7 +50,7 @@ public abstract record Series(int Number, ModesEnum Mode, int Matches, string Id
         set => Prefs.SetStringArray($"{ShortName}Names", value);
     }
 
-    /// <summary>On a ladder: "won", "unlocked" or "locked" for each match.</summary>
+    /// <summary>On a ladder: the <see cref="LadderStatus"/> of each match.</summary>
     public string[] MatchStatus
     {
         get => Prefs.GetStringArray(Key("Match Status"));
@@ -59,6 +59,13 @@ public abstract record Series(int Number, ModesEnum Mode, int Matches, string Id
 
     /// <summary>The first arena and the first cup are always open.</summary>
     public bool IsUnlocked => Number == 1 || Prefs.GetString(Key("Lock Status")) == Unlocked;
+
+    /// <summary>Goes on with the side chosen for this series, if one has been.</summary>
+    public void TakeUpTeamType()
+    {
+        if (TeamType is 1 or 2)
+            GameConstants.currentTeamType = (TeamTypeEnum)(TeamType - 1);
+    }
 
     public void Unlock() => Prefs.SaveString(Key("Lock Status"), Unlocked);
 

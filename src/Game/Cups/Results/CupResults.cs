@@ -28,7 +28,7 @@ public abstract class CupResults(TableCup rules) : Component
 
     void calculateResultHandler(string result)
     {
-        isWin = result == "Win";
+        isWin = result == WinScript.Victory;
         simulateResults();
     }
 

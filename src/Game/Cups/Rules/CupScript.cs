@@ -20,16 +20,12 @@ public abstract class CupScript(Cup cup) : Component
         (cup.CurrentStatus, cup.TeamType) = (1, GameConstants.currentTeamType.Stored);
     }
 
-    protected virtual void loadGame()
-    {
-        if (cup.TeamType is 1 or 2)
-            GameConstants.currentTeamType = (TeamTypeEnum)(cup.TeamType - 1);
-    }
+    protected virtual void loadGame() => cup.TakeUpTeamType();
 
     void tournamentStartHandler(string status)
     {
         cup.MakeCurrent();
-        if (status == TournamentModeUIHandler.New)
+        if (status == Opening.New)
             newGameClicked();
         else
             loadGame();

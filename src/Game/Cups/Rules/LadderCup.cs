@@ -3,8 +3,6 @@ namespace TarviCricket.Game.Cups;
 /// <summary>Ten teams to be beaten one after the other.</summary>
 public abstract class LadderCup(Cup cup) : CupScript(cup)
 {
-    public const string Locked = "locked", Unlocked = "unlocked", Won = "won";
-
     const int FirstInPool = 20;
 
     public string[] Teams => Prefs.GetStringArray(TeamsKey);
@@ -14,7 +12,7 @@ public abstract class LadderCup(Cup cup) : CupScript(cup)
     string TeamsKey => Cup.Key("Teams");
 
     /// <summary>Before the first new game every row is locked.</summary>
-    public string StatusOf(int row) => Cup.MatchStatus.ElementAtOr(row, Locked);
+    public string StatusOf(int row) => Cup.MatchStatus.ElementAtOr(row, LadderStatus.Locked);
 
     protected override void newGameClicked()
     {
@@ -23,7 +21,7 @@ public abstract class LadderCup(Cup cup) : CupScript(cup)
         setupTeams();
     }
 
-    void startSetup() => Cup.MatchStatus = [Unlocked, .. Enumerable.Repeat(Locked, Cup.Matches - 1)];
+    void startSetup() => Cup.MatchStatus = LadderStatus.StandingAt(0, Cup.Matches);
 
     void setupTeams() => Prefs.SetStringArray(TeamsKey, NameConfiguration.TeamsFromPool(FirstInPool, Cup.Matches));
 }

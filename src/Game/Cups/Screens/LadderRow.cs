@@ -21,12 +21,12 @@ public sealed class LadderRow : Box
     public void Show(string team, string status)
     {
         opponentTeamNameText.Text = team;
-        if (status is not (LadderCup.Locked or LadderCup.Unlocked or LadderCup.Won))
+        if (!LadderStatus.IsKnown(status))
             return;
 
-        lockSprite.SetActive(status == LadderCup.Locked);
-        checkSprite.SetActive(status == LadderCup.Won);
-        playButton.SetActive(status == LadderCup.Unlocked);
+        lockSprite.SetActive(status == LadderStatus.Locked);
+        checkSprite.SetActive(status == LadderStatus.Won);
+        playButton.SetActive(status == LadderStatus.Unlocked);
         Fill = lockSprite.IsActive ? Palette.Well : checkSprite.IsActive ? Palette.Teal : Palette.Raised;
         opponentTeamNameText.Colour = lockSprite.IsActive ? Palette.Lilac : Palette.White;
     }

@@ -10,7 +10,7 @@ public abstract class LadderUIScript(LadderCup rules, LadderView view) : CupUISc
         var teams = rules.Teams;
         foreach (var (index, row) in view.Rows.Index())
             row.Show(teams.ElementAtOr(index, NotDrawn), rules.StatusOf(index));
-        view.BeatenText.Text = $"{rules.Cup.MatchStatus.Count(status => status == LadderCup.Won)} of {view.Rows.Count}";
+        view.BeatenText.Text = $"{rules.Cup.MatchStatus.Count(status => status == LadderStatus.Won)} of {view.Rows.Count}";
     }
 }
 

@@ -25,16 +25,16 @@ public sealed class LadderRung : Box
     public void Show(string opponentName, string status)
     {
         opponent.Text = opponentName;
-        if (status is not ("locked" or "unlocked" or "won"))
+        if (!LadderStatus.IsKnown(status))
             return;
 
-        lockMark.SetActive(status == "locked");
-        wonMark.SetActive(status == "won");
-        playButton.SetActive(status == "unlocked");
+        lockMark.SetActive(status == LadderStatus.Locked);
+        wonMark.SetActive(status == LadderStatus.Won);
+        playButton.SetActive(status == LadderStatus.Unlocked);
         (Fill, Border, opponent.Colour) = status switch
         {
-            "won" => (Palette.Teal, Palette.Ink, Palette.White),
-            "unlocked" => (Palette.Red, Palette.Marigold, Palette.White),
+            LadderStatus.Won => (Palette.Teal, Palette.Ink, Palette.White),
+            LadderStatus.Unlocked => (Palette.Red, Palette.Marigold, Palette.White),
             _ => (Palette.Card, Palette.Ink, Palette.Lilac),
         };
     }

@@ -9,7 +9,7 @@ public sealed class Tarvi1Script : Component
 
     static void tournamentStartHandler(string status)
     {
-        if (status == TarviKaRajaUIHandler.New)
+        if (status == Opening.New)
             First.OpponentMatchNumber = 0;
     }
 }

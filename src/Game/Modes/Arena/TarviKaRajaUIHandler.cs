@@ -5,8 +5,6 @@ namespace TarviCricket.Game.Modes;
 /// <summary>Leads from an arena's card to its ladder: past the lock, the reset question and the choice of a side.</summary>
 public sealed class TarviKaRajaUIHandler : Component
 {
-    public const string New = "New", Continue = "Continue";
-
     /// <summary>How analytics spell each arena.</summary>
     static readonly IReadOnlyList<(string Card, string Code, string Place)> Spellings =
         [("Pathan Wadi", "PW", "Pathan Wadi"), ("BDD Chawl", "BDD", "BDD"), ("D'costa Lane", "DL", "DCosta Lane")];
@@ -46,7 +44,7 @@ public sealed class TarviKaRajaUIHandler : Component
         BackBtnHandler.previousScreen = TarviKaRajaModeScreen;
         if (arena.CurrentStatus != 0)
         {
-            selectedTarvi(arena, Continue);
+            selectedTarvi(arena, Opening.Continue);
         }
         else if (arena.HasWon)
         {
@@ -78,12 +76,12 @@ public sealed class TarviKaRajaUIHandler : Component
         (GameConstants.currentTeamType, arena.TeamType, arena.CurrentStatus) = (type, type.Stored, 1);
         ContactUmpireConstants.isUmpireHired = false;
         Team.playerSelectionScript.RefreshPlayers2Array();
-        selectedTarvi(arena, New);
+        selectedTarvi(arena, Opening.New);
     }
 
     void selectedTarvi(Arena arena, string status)
     {
-        ShowLadder(arena, players: New);
+        ShowLadder(arena, players: Opening.New);
         Events.Broadcast(MessengerTerms.BOTTOM_BUTTONS, TarviKaRajaMainScreen);
         Events.Broadcast(MessengerTerms.SELECTED_TARVI_STATUS(arena), status);
     }
@@ -101,7 +99,7 @@ public sealed class TarviKaRajaUIHandler : Component
         }
 
         Events.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, "Hide");
-        ShowLadder(arena, players: Continue);
+        ShowLadder(arena, players: Opening.Continue);
         Events.Broadcast(MessengerTerms.UPDATE_TARVI_STATUS(arena), "");
     }
 

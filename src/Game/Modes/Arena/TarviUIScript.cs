@@ -17,7 +17,7 @@ public abstract class TarviUIScript(Arena arena) : Component
 
     void tournamentStartHandler(string status)
     {
-        if (status == TarviKaRajaUIHandler.New)
+        if (status == Opening.New)
             newGameClicked();
         else
             loadGame();
@@ -30,14 +30,13 @@ public abstract class TarviUIScript(Arena arena) : Component
         setupTeams();
     }
 
-    void startSetup() => arena.MatchStatus = ["unlocked", .. Enumerable.Repeat("locked", Arena.LadderLength - 1)];
+    void startSetup() => arena.MatchStatus = LadderStatus.StandingAt(0, Arena.LadderLength);
 
     /// <summary>Each arena has its own part of the pool, so no team is met on two ladders.</summary>
     void setupTeams() =>
         arena.Opponents = NameConfiguration.TeamsFromPool(arena.Number % Arena.All.Count * Arena.LadderLength, Arena.LadderLength);
 
-    void loadGame() => GameConstants.currentTeamType =
-        Enum.GetValues<TeamTypeEnum>().FirstOrDefault(type => type.Stored == arena.TeamType, GameConstants.currentTeamType);
+    void loadGame() => arena.TakeUpTeamType();
 
     void unlockLockSprites()
     {

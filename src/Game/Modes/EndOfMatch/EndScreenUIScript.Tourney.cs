@@ -17,9 +17,9 @@ public sealed partial class EndScreenUIScript
         Stage.Load(SceneNames.Menu);
     }
 
-    static void tournamentModeWinFunction() => MoveTourneyOn("Win");
+    static void tournamentModeWinFunction() => MoveTourneyOn(WinScript.Victory);
 
-    static void tournamentModeLoseFunction() => MoveTourneyOn("Lose");
+    static void tournamentModeLoseFunction() => MoveTourneyOn(LoseScript.Loss);
 
     static void MoveTourneyOn(string result)
     {

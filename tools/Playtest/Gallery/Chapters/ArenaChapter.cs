@@ -45,7 +45,7 @@ sealed class ArenaChapter : IGalleryChapter
     {
         Prefs.SetString(PlayerPrefTerms.STANDARD_PLAYER_TEAM, TeamChapter.WidestName);
         arena.MatchNumber = arena.OpponentMatchNumber = wins;
-        arena.MatchStatus = [.. arena.MatchStatus.Select((_, match) => match < wins ? "won" : match == wins ? "unlocked" : "locked")];
+        arena.MatchStatus = LadderStatus.StandingAt(wins, Arena.LadderLength);
         arena.Opponents =
         [
             .. arena.Opponents.Select((name, match) =>

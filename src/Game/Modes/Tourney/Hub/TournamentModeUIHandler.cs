@@ -6,9 +6,6 @@ namespace TarviCricket.Game.Modes;
 /// <summary>Leads from the tourney list through the team's screens to the tourney screen, and back. It is never hidden.</summary>
 public sealed class TournamentModeUIHandler : Component
 {
-    /// <summary>How a tourney screen is opened.</summary>
-    public const string New = "New", Continue = "Continue";
-
     public required TeamScreens Team { get; init; }
 
     public required Node tourneyScreen { get; init; }
@@ -91,7 +88,7 @@ public sealed class TournamentModeUIHandler : Component
         else if (action == TournamentNewContinueHandler.Continue)
         {
             GameConstants.currentTeamType = currentTourney.teamType;
-            selectedTournament(Continue);
+            selectedTournament(Opening.Continue);
             GAHelper.LogEvent("Progress Popup", currentTourney.name, "Continue", 1);
         }
         else if (action == TournamentNewContinueHandler.NewGame)
@@ -106,7 +103,7 @@ public sealed class TournamentModeUIHandler : Component
     void AnswerFor(Cup cup, string action)
     {
         if (action == TournamentNewContinueHandler.Continue)
-            SelectCup(cup, Continue);
+            SelectCup(cup, Opening.Continue);
         else if (action == TournamentNewContinueHandler.NewGame)
             showTeamTypeSelection();
     }
@@ -128,20 +125,20 @@ public sealed class TournamentModeUIHandler : Component
         Team.playerSelectionScript.RefreshPlayers2Array();
         if (Cup.Current is { } cup)
         {
-            SelectCup(cup, New);
+            SelectCup(cup, Opening.New);
             return;
         }
 
         // All tourneys share the first cup's key.
         Cup.Numbered(1).TeamType = type.Stored;
-        selectedTournament(New);
+        selectedTournament(Opening.New);
     }
 
     /// <summary>A new run goes by way of the teammates. A continued one must not: their way back leads to a new run.</summary>
     void selectedTournament(string status)
     {
-        Reopen(tourneyScreen, players: New);
-        if (status == New)
+        Reopen(tourneyScreen, players: Opening.New);
+        if (status == Opening.New)
             ShowTeammates();
         else
             BackBtnHandler.MoveTo(TournamentMainScreen, from: TournamentModeSreen);
@@ -153,7 +150,7 @@ public sealed class TournamentModeUIHandler : Component
         if (!GameConstants.IsTourney)
             return;
 
-        Reopen(tourneyScreen, players: Continue);
+        Reopen(tourneyScreen, players: Opening.Continue);
         Events.Broadcast(UPDATE_TOURNEY_UI);
     }
 
@@ -162,7 +159,7 @@ public sealed class TournamentModeUIHandler : Component
         if (!GameConstants.IsTourney || CupScreens.Keys.FirstOrDefault(cup => screenName == $"{cup.Id}screen") is not { } chosen)
             return;
 
-        Reopen(CupScreens[chosen], players: Continue);
+        Reopen(CupScreens[chosen], players: Opening.Continue);
         Events.Broadcast(UPDATE_TOURNAMENT_TABLE(chosen), "");
     }
 

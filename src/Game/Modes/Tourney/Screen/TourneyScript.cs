@@ -7,7 +7,7 @@ public sealed class TourneyScript : Component
 
     static void tournamentStartHandler(string status)
     {
-        if (status != TournamentModeUIHandler.New)
+        if (status != Opening.New)
             return;
 
         GameConstants.matchesPlayed = 0;

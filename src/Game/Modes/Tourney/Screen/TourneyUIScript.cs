@@ -38,7 +38,7 @@ public sealed class TourneyUIScript : Component
     void tournamentStartHandler(string status)
     {
         startSetup();
-        if (status != TournamentModeUIHandler.New)
+        if (status != Opening.New)
             loadGame();
     }
 
