@@ -31,6 +31,8 @@ public static partial class GameConstants
         Device.Dialogs.Alert("Not Connected", "Network not available!", ["OK"]);
     }
 
+    public static void ToastNoConnection() => Device.Dialogs.Toast("No Internet Connection", ToastLength.Long);
+
     /// <summary>Opens a link, or tells the player that there is no network. True if it was online.</summary>
     public static bool OpenLinkIfOnline(string address)
     {
@@ -76,7 +78,7 @@ public static partial class GameConstants
     };
 
     /// <summary>The analytics category of a deed in a match, such as "TM-Rematch-ICU Cup-5 Overs-Match2".</summary>
-    public static string MatchCategory(string what, int overs) => currentParentMode == GameModes.TournamentMode
+    public static string MatchCategory(string what, int overs) => IsTourney
         ? $"TM-{what}-{CurrentTourney.name}-{overs} Overs-Match{GetTourneyMatchNum(CurrentTourney)}"
         : $"TKR-{what}-{GetTKRVenue()}-{overs} Overs-Match{GetTarviMatchNum()}";
 

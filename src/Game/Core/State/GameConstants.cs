@@ -35,8 +35,12 @@ public static partial class GameConstants
 
     public static string More_Games_Link => Settings.Current.MoreGamesLink;
 
+    public static bool IsArcade => currentParentMode == GameModes.ArcadeMode;
+
     public static bool IsTourney => currentParentMode == GameModes.TournamentMode;
 
+    public static bool IsArena => currentParentMode == GameModes.TarviKaRajaMode;
+
     /// <summary>Tourney and arena matches have a target and can be won; arcade innings only end.</summary>
-    public static bool IsChasingTarget => currentParentMode is GameModes.TournamentMode or GameModes.TarviKaRajaMode;
+    public static bool IsChasingTarget => IsTourney || IsArena;
 }

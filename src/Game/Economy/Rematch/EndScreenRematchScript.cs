@@ -37,7 +37,7 @@ public sealed class EndScreenRematchScript : Component
         var pack = new RematchPack(num);
         GAHelper.LogEvent($"Get Rematch Pack {num} - {pack.Size} Coins", "Tapped");
         if (!pack.TryBuy())
-            OpenStore(MessengerTerms.STORE_NO_COIN);
+            StoreRequests.OpenStore(MessengerTerms.STORE_NO_COIN, StoreTabs.Coins);
     }
 
     /// <summary>An arcade innings is replayed for free.</summary>
@@ -46,14 +46,13 @@ public sealed class EndScreenRematchScript : Component
         if (GameConstants.HasExhaustedGracePlays())
             return;
 
-        var hasFiveWickets = GameConstants.currentMode == ModesEnum.ArcadeMode1;
-        if (hasFiveWickets)
+        if (ArcadeModeSettings.HasFiveWickets)
             ArcadeModeSettings.arcadeMode1Settings();
         else
             ArcadeModeSettings.arcadeMode2Settings();
 
         GAHelper.LogEvent("End Screen - Button Tap", "Replay");
-        GAHelper.LogEvent($"AM-Replay-{MatchConstants.selectedVenue}{(hasFiveWickets ? "-5W" : "-1W")}", "Source", "End", 1);
+        GAHelper.LogEvent($"AM-Replay-{MatchConstants.selectedVenue}-{ArcadeModeSettings.Tag}", "Source", "End", 1);
         StartMenuGame();
     }
 
@@ -62,16 +61,10 @@ public sealed class EndScreenRematchScript : Component
     static void LogRematch() =>
         GAHelper.LogEvent(GameConstants.MatchCategory("Rematch", TournamentSettings.totalOversAvailable), "End Screen");
 
-    static void OpenStore(Signal<string> request)
-    {
-        Stage.LoadOnTop(SceneNames.Store);
-        Events.Broadcast(request, StoreTabs.Coins);
-    }
-
     void OfferPacks()
     {
         if (StoreConstants.coinBalance < new RematchPack(1).Price)
-            OpenStore(MessengerTerms.LOAD_STORE);
+            StoreRequests.OpenStore(MessengerTerms.LOAD_STORE, StoreTabs.Coins);
         else
             rematchBuyPopup.Show();
     }

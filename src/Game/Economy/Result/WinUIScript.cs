@@ -5,7 +5,6 @@ public sealed partial class WinUIScript : Component
 {
     public const int CoinsPerArcadeRun = 2;
 
-
     /// <summary>The coins of the last tourney or arena result, whichever way they went.</summary>
     public static int coinsWonLost;
 
@@ -49,7 +48,7 @@ public sealed partial class WinUIScript : Component
 
     void updateScore()
     {
-        if (GameConstants.currentParentMode == GameModes.ArcadeMode)
+        if (GameConstants.IsArcade)
             SettleArcadeInnings(MatchConstants.arcadeModeRuns);
         else if (GameConstants.IsChasingTarget)
             SettleChase(MatchManagerScript.totalRunsOnBoard);
@@ -61,8 +60,7 @@ public sealed partial class WinUIScript : Component
         CareerStatsScript.totalRunsScored += runs;
         Pay(runs * CoinsPerArcadeRun, rewardText);
 
-        var hasFiveWickets = GameConstants.currentMode == ModesEnum.ArcadeMode1;
-        if (hasFiveWickets)
+        if (ArcadeModeSettings.HasFiveWickets)
         {
             Device.GameServices.SubmitScore(ArcadeBoards.FiveWicketRuns, MatchConstants.arcadeMode5WicketsRuns += runs);
         }
@@ -72,7 +70,7 @@ public sealed partial class WinUIScript : Component
             Device.GameServices.SubmitScore(ArcadeBoards.BestInnings, runs);
         }
 
-        LogClosingFigures($"AM-End-{MatchConstants.selectedVenue}{(hasFiveWickets ? "-5W" : "-1W")}", "Closing coin balance", runs);
+        LogClosingFigures($"AM-End-{MatchConstants.selectedVenue}-{ArcadeModeSettings.Tag}", "Closing coin balance", runs);
     }
 
     void SettleChase(int runs)

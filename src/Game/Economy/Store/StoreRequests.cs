@@ -10,6 +10,12 @@ public sealed class StoreRequests : Component
 
     static bool IsStoreOnItsWay => Stage.Has(SceneNames.Store) && !GameConstants.isShopScreenOn;
 
+    public static void OpenStore(Signal<string> request, string tab)
+    {
+        Stage.LoadOnTop(SceneNames.Store);
+        Events.Broadcast(request, tab);
+    }
+
     /// <summary>Whether the not-enough-coins popup was asked for. Asking uses the request up.</summary>
     public static bool TakeNoCoin()
     {

@@ -40,12 +40,11 @@ public sealed class MatchManagerScript : Component
         resetUmpire();
         gaMatchStartFunction();
 
-        var isArcade = GameConstants.currentParentMode == GameModes.ArcadeMode;
-        if (isArcade)
+        if (GameConstants.IsArcade)
             GAHelper.LogEvent("Start Screen - AM", "AM Match Started");
         if (GameConstants.IsChasingTarget)
             CareerStatsScript.matchesPlayed++;
-        arcadeModeUI.SetActive(isArcade);
+        arcadeModeUI.SetActive(GameConstants.IsArcade);
         tournamentModeUI.SetActive(GameConstants.IsChasingTarget);
     }
 

@@ -40,7 +40,7 @@ public sealed partial class MatchPlay : Component
     public InningsState State { get; set; }
 
     /// <summary>Only the one-wicket arcade mode has no limit; there the ball count runs upwards.</summary>
-    public static bool HasBallLimit => GameConstants.currentMode == ModesEnum.ArcadeMode1 || GameConstants.IsChasingTarget;
+    public static bool HasBallLimit => ArcadeModeSettings.HasFiveWickets || GameConstants.IsChasingTarget;
 
     public static bool AreBallsUsedUp => HasBallLimit && MatchManagerScript.totalBallsAvailable <= 0;
 
@@ -70,7 +70,7 @@ public sealed partial class MatchPlay : Component
         Time.Scale = PlaySpeed;
         GameConstants.isPaused = false;
         SoundManager.StopMainScore();
-        if (GameConstants.currentParentMode == GameModes.ArcadeMode)
+        if (GameConstants.IsArcade)
             GameConstants.currentTeamType = TeamTypeEnum.Type1;
 
         LoadBatsmen();

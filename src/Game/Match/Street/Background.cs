@@ -24,7 +24,7 @@ public sealed class Background : Component
     {
         MatchPlay.currentBackground = ChooseGround();
         Log.Write($"Ground Chosen: {MatchPlay.currentBackground}");
-        if (GameConstants.currentParentMode == GameModes.TournamentMode)
+        if (GameConstants.IsTourney)
             Chosen.Festival = Festivals.GetValueOrDefault(GameConstants.currentMode);
         Chosen.Show();
     }

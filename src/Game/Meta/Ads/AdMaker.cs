@@ -51,7 +51,7 @@ public sealed class AdMaker : Component
         if (!Device.IsOnline)
         {
             LogRevive("No Internet Connection");
-            Device.Dialogs.Toast("No Internet Connection", ToastLength.Long);
+            GameConstants.ToastNoConnection();
         }
         else if (Device.Ads.IsRewardedVideoAvailable)
         {

@@ -42,7 +42,7 @@ public sealed class Feedback : Component
     public void feedback()
     {
         if (!Device.IsOnline)
-            Device.Dialogs.Toast("No Internet Connection", ToastLength.Long);
+            GameConstants.ToastNoConnection();
         else if (!isSending)
             Run(sendfeedback(feedbackText.Text, Settings.Current.PlatformGameId));
     }

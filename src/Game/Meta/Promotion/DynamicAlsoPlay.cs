@@ -67,7 +67,7 @@ public sealed class DynamicAlsoPlay : Component
     {
         if (!Device.IsOnline)
         {
-            Device.Dialogs.Toast("No Internet Connection", ToastLength.Long);
+            GameConstants.ToastNoConnection();
             return;
         }
 

@@ -14,7 +14,7 @@ public sealed class MatchRulesUIHandler : Component
     protected override void OnEnable()
     {
         (matchLengthText.Text, totalWicketsText.Text) =
-            GameConstants.currentMode == ModesEnum.ArcadeMode1 ? ("5 Overs", "5 Wickets") : ("Unlimited Balls", "1 Wicket");
+            ArcadeModeSettings.HasFiveWickets ? ("5 Overs", "5 Wickets") : ("Unlimited Balls", "1 Wicket");
         var venue = Arena.Numbered(Background.groundIDReference);
         (VenueName.Text, VenuePicture.Picture) = (venue.Name, Venue.Of(venue).Picture);
     }

@@ -5,7 +5,7 @@ public sealed class SetTarviName : Component
 {
     protected override void OnEnable()
     {
-        if (GameConstants.currentParentMode == GameModes.TarviKaRajaMode && Arena.Current is { } arena)
+        if (GameConstants.IsArena && Arena.Current is { } arena)
             ((Label)Node).Text = arena.Name;
     }
 }

@@ -13,8 +13,6 @@ public sealed class TarviKaRajaUIHandler : Component
 
     public required IReadOnlyDictionary<Arena, Node> Ladders { get; init; }
 
-    static bool IsArenaMode => GameConstants.currentParentMode == GameModes.TarviKaRajaMode;
-
     public static void tarviLoadforGA(int tournament)
     {
         if (Spellings.ElementAtOrDefault(tournament - 1).Card is { } name)
@@ -67,7 +65,7 @@ public sealed class TarviKaRajaUIHandler : Component
 
     void BeginSeries(TeamTypeEnum type)
     {
-        if (!IsArenaMode || Arena.Current is not { } arena)
+        if (!GameConstants.IsArena || Arena.Current is not { } arena)
             return;
 
         // The action says "5 overs" for both sides; reports tell them apart by the category.
@@ -88,7 +86,7 @@ public sealed class TarviKaRajaUIHandler : Component
 
     void loadThisTarvi(string screenName)
     {
-        if (!IsArenaMode || Arena.All.FirstOrDefault(arena => screenName == $"{arena.Id}screen") is not { } arena)
+        if (!GameConstants.IsArena || Arena.All.FirstOrDefault(arena => screenName == $"{arena.Id}screen") is not { } arena)
             return;
 
         // A ladder that has just been climbed to the top has no match left to show.

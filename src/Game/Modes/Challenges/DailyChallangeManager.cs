@@ -27,12 +27,9 @@ public sealed class DailyChallangeManager : Component
 
     static string AnalyticsCategory()
     {
-        var mode = GameConstants.currentParentMode;
-        var format = mode == GameModes.ArcadeMode
-            ? GameConstants.currentMode == ModesEnum.ArcadeMode1 ? "5W" : "1W"
-            : GameConstants.currentTeamType == TeamTypeEnum.Type1 ? "5 Overs" : "6 Overs";
-        var place = mode == GameModes.TournamentMode ? GameConstants.CurrentTourney.name : MatchConstants.selectedVenue;
-        return $"Todays Challenges {mode}-{format}-{place}";
+        var format = GameConstants.IsArcade ? ArcadeModeSettings.Tag : $"{GameConstants.currentTeamType.Overs} Overs";
+        var place = GameConstants.IsTourney ? GameConstants.CurrentTourney.name : MatchConstants.selectedVenue;
+        return $"Todays Challenges {GameConstants.currentParentMode}-{format}-{place}";
     }
 
     void DailyChallengesRunsScored(int runs) => CompareChallengeCount(runs, "runs-scored");

@@ -28,9 +28,8 @@ public sealed class PauseScreenScript : Component
     public static void homePressed()
     {
         AdMaker.ToggleBanner(true);
-        var isArena = GameConstants.currentParentMode == GameModes.TarviKaRajaMode;
-        BackBtnHandler.currentScreen = isArena ? ScreensEnum.TarviKaRajaMainScreen : ScreensEnum.TournamentMainScreen;
-        if (GameConstants.currentParentMode == GameModes.ArcadeMode)
+        BackBtnHandler.currentScreen = GameConstants.IsArena ? ScreensEnum.TarviKaRajaMainScreen : ScreensEnum.TournamentMainScreen;
+        if (GameConstants.IsArcade)
             GameConstants.ShowArcadeScreen = true;
 
         Time.Scale = 1;
@@ -116,15 +115,14 @@ public sealed class PauseScreenScript : Component
     {
         if (StoreConstants.rematchesBalance <= 0)
         {
-            Stage.LoadOnTop(SceneNames.Store);
-            Events.Broadcast(MessengerTerms.LOAD_STORE, StoreTabs.Rematches);
+            StoreRequests.OpenStore(MessengerTerms.LOAD_STORE, StoreTabs.Rematches);
             return;
         }
 
         StoreConstants.rematchesBalance--;
-        if (GameConstants.currentParentMode == GameModes.TournamentMode)
+        if (GameConstants.IsTourney)
             gaTournamentRematch();
-        else if (GameConstants.currentParentMode == GameModes.TarviKaRajaMode)
+        else if (GameConstants.IsArena)
             gaTarviRematch();
         else
             gaArcadeRematch();
