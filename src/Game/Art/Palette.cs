@@ -25,4 +25,5 @@ public static class Palette
     public static readonly SKColor Green = new(0, 255, 0);
     public static readonly SKColor PureRed = new(255, 0, 0);
     public static readonly SKColor Grey = new(128, 128, 128);
+    public static readonly SKColor TextShadow = new(0x80000000);
 }

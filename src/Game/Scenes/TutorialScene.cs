@@ -16,7 +16,7 @@ static class TutorialScene
         var buttons = new Tutorial_ButtonManager { loadingScreen = new Spinner().Hidden() };
         var tutorial = buttons.tutManager = new TutorialManager
         {
-            batsman01 = Cast.Batsman(Looks.Of(CharacterEnum.Boy01), hitBall),
+            batsman01 = Cast.Batsman(Looks.Player, hitBall),
             batsman02 = Cast.Batsman(Looks.Of(CharacterEnum.Girl01), hitBall),
             bowler01 = Cast.Bowler(Looks.Opponents[^1]),
             fielders = fielders,

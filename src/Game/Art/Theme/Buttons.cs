@@ -104,3 +104,7 @@ public class CardButton : ThemedButton
 {
     public CardButton(params IEnumerable<Node> content) : base(Palette.Card, content) => (Radius, Padding) = (20, Spacing.Normal);
 }
+
+/// <summary>A small card with a picture over a word or two.</summary>
+public sealed class TileButton(string text, Widget picture, float gap = 2)
+    : CardButton(new Column(picture, new Label(text, new(18, Palette.White))) { Gap = gap });

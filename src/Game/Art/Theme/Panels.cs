@@ -35,6 +35,9 @@ public class Chip : Box
         (Fill, Radius, Padding) = (Palette.Ink, 22, new Insets(14, 6));
 }
 
+/// <summary>What something costs in coins.</summary>
+public sealed class PriceChip(Label price) : Chip(new Image("icons/coin", 40), price);
+
 /// <summary>A list that scrolls by wheel and by drag.</summary>
 public sealed class ScrollList : ScrollView
 {

@@ -53,10 +53,10 @@ public static class PopupBuilding
         return popup;
     }
 
-    /// <summary>Gives it a cross that does nothing but hide it.</summary>
-    public static T Closable<T>(this T popup) where T : Popup
+    /// <summary>Gives it a cross named "close", which just hides it unless told what to do instead.</summary>
+    public static T Closable<T>(this T popup, Action? close = null) where T : Popup
     {
-        popup.AddCloseButton().Calls("close", popup.Hide);
+        popup.AddCloseButton().Calls("close", close ?? popup.Hide);
         return popup;
     }
 }

@@ -21,7 +21,7 @@ static class IntroLayout
         return new Layer(
             new StreetBackdrop(),
             wholeScreen.Calls(intro.playBtnFunction).Holding(
-                new Row(Child(Looks.Batters[0], PortraitMood.Ready, 25), Child(Looks.Batters[4], PortraitMood.Waving, -20))
+                new Row(Child(Looks.Player, PortraitMood.Ready, 25), Child(Looks.Batters[4], PortraitMood.Waving, -20))
                 {
                     Gap = 540,
                     Margin = new(0, 270, 0, 0),

@@ -4,7 +4,7 @@ namespace TarviCricket.Game.Cups;
 static class CupPopups
 {
     const float TrophySize = 190;
-    const float CaptainWidth = 200, CaptainHeight = 190;
+    const float CaptainWidth = 200, CaptainHeight = 190, NameWidth = 240;
 
     public static void AddTo(MenuFrame menu, CupScript rules, TournamentScript launcher)
     {
@@ -25,20 +25,15 @@ static class CupPopups
             playerTeamPopText = new NameLabel { Colour = Palette.Yellow },
             opponentTeamPopText = new NameLabel(),
             targetPopText = new Heading(),
-            Rival = new Portrait(Looks.Opponents[0], CaptainWidth, CaptainHeight) { Turn = -20 },
-        };
-        var captain = new Portrait(Looks.Of(CharacterEnum.Boy01), CaptainWidth, CaptainHeight)
-        {
-            Mood = PortraitMood.Ready,
-            Turn = 20,
+            Rival = Captains.Rival(CaptainWidth, CaptainHeight),
         };
         var teams = new Row(
-            Team(captain, target.playerTeamPopText), new Heading("vs"), Team(target.Rival, target.opponentTeamPopText));
+            Captains.Over(Captains.Player(CaptainWidth, CaptainHeight), target.playerTeamPopText, NameWidth),
+            new Heading("vs"),
+            Captains.Over(target.Rival, target.opponentTeamPopText, NameWidth));
         return new Popup(rules.Cup.Name, width: 680).Closable().With(target).Showing(
             new Well(teams) { Anchor = Anchor.FillWidth, Padding = Spacing.Normal },
             target.targetPopText,
             new PrimaryButton("Start the match", "icons/play").Calls(launcher.tournament2Start));
     }
-
-    static Column Team(Portrait captain, Label name) => new(captain, name) { Width = 240, Gap = 4 };
 }

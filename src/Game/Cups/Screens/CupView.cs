@@ -3,7 +3,6 @@ namespace TarviCricket.Game.Cups;
 /// <summary>The frame of a cup's screen: the trophy over the player's progress, a board in the middle, the next match.</summary>
 public abstract class CupView : MenuScreen
 {
-    const float BoardWidth = 1240, BoardHeight = 586;
     const float ShelfWidth = 230, TrophySize = 198;
 
     protected CupView(CupScript rules, MenuFrame menu) : base(rules.Cup.Name, ground: GroundOf(rules.Cup))
@@ -15,11 +14,9 @@ public abstract class CupView : MenuScreen
         NextMatch = new NextMatchPanel(menu.Team.LineUpButton(), umpire, Play);
 
         Shelf.Add(new Widget(new Image(rules.Cup.TrophyPicture, TrophySize).With(new Bob(height: 3, seconds: 2.4f))).Growing());
-        var panels = new Row(
+        Showing(NextMatch.Beside(
             new Panel(Shelf) { Width = ShelfWidth, Padding = Spacing.Normal, Anchor = Anchor.FillHeight },
-            new Panel(Board) { Padding = Spacing.Normal }.Growing(),
-            NextMatch);
-        Showing(panels.Sized(BoardWidth, BoardHeight));
+            new Panel(Board) { Padding = Spacing.Normal }.Growing()));
     }
 
     public TournamentScript Launcher { get; }

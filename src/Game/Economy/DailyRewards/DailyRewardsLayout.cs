@@ -18,11 +18,10 @@ static class DailyRewardsLayout
             txtTimeDue = new Strong(),
             Shelf = new Widget(),
         };
-        var popup = new Popup("Daily reward", width: 1100).Showing(
+        var popup = new Popup("Daily reward", width: 1100).Closable(menu.DailyRewards.Hide).Showing(
             panel.Shelf,
             new Paragraph("Come back every day for the next one."),
             panel.txtTimeDue);
-        popup.AddCloseButton().Calls("close", menu.DailyRewards.Hide);
         menu.DailyRewards.Holding(popup).With(panel.dailyRewards, panel);
         if (Build.IsDevelopment)
             menu.Main.Add(RewardToolsLayout.OpeningButtons(menu.Screens).At(Anchor.Right, Spacing.Edge));

@@ -32,10 +32,9 @@ static class StoreLayout
             { Anchor = Anchor.FillWidth })
         { Width = StallWidth, Padding = new(Spacing.Normal, Awning.Drop + Spacing.Tight, Spacing.Normal, 12) };
 
-        var wallet = new Row(WalletChips.Rematches(), WalletChips.Coins()) { Gap = Spacing.Tight };
         return new MenuScreen("Store", back: store.destroyShop)
             .Showing(new Widget(stall, new Awning().At(Anchor.TopEdge, -Spacing.Tight, -4)))
-            .Holding(wallet.At(Anchor.TopRight, Spacing.Edge, Spacing.Wide), popups, noCoinPopup)
+            .Holding(WalletChips.InCorner(leadsToStore: false), popups, noCoinPopup)
             .Named("StoreObject")
             .With(store, new StoreUnlockerScript());
     }

@@ -11,13 +11,11 @@ static class AdLayout
 
     public static Widget Interstitial(TipCard card, Action click, Action close)
     {
-        var popup = new Popup("Drinks break", CardWidth).Showing(
+        return new Popup("Drinks break", CardWidth).Closable(close).Showing(
             card,
             new Row(
                 new SecondaryButton("Another tip").Calls("interstitial", click),
                 new PrimaryButton("Back to the game").Calls("continue", close)));
-        popup.AddCloseButton().Calls("close", close);
-        return popup;
     }
 
     public static Widget RewardedClip(TipCard card, ClipClock clock, Action close)
@@ -30,10 +28,8 @@ static class AdLayout
             bar.Width = float.Lerp(BarHeight, BarWidth, clock.Progress);
         };
 
-        var popup = new Popup("A word from the coach", CardWidth).Showing(
+        return new Popup("A word from the coach", CardWidth).Closable(close).With(clock).Showing(
             card,
             new Column(countdown, new Well(bar) { Width = BarWidth, Padding = 0, Radius = BarHeight / 2 }) { Gap = Spacing.Tight });
-        popup.AddCloseButton().Calls("close", close);
-        return popup.With(clock);
     }
 }

@@ -47,7 +47,7 @@ static class CareerLayout
     static Well Player(CareerScreenUIScript career) => new(new Column(
         new Widget(
             new Image("effects/halo", 300),
-            new Portrait(Looks.Of(CharacterEnum.Boy01), 260, 310) { Mood = PortraitMood.Ready }),
+            new Portrait(Looks.Player, 260, 310) { Mood = PortraitMood.Ready }),
         new Caption("Your team"),
         new Row(
             career.teamInputText.Growing(),

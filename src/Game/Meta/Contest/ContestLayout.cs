@@ -15,7 +15,7 @@ static class ContestLayout
         { Gap = Spacing.Tight };
         var script = new LeaderboardUIHandler { leaderBoardScreen = popup, rowsContainer = list, emptyMessage = empty };
 
-        popup.AddCloseButton().Calls("close", () => script.LeaderboardVisibilityChange(false));
+        popup.Closable(() => script.LeaderboardVisibilityChange(false));
         popup.Showing(new Row(
             new Column(
                 new Portrait(Looks.Umpire, 220, 310) { Mood = PortraitMood.Waving, Turn = 15 },

@@ -6,7 +6,6 @@ static class FeedbackLayout
 
     public static Node Build()
     {
-        var popup = new Popup("Tell us what you think", width: 820);
         var form = new Feedback
         {
             feedbackText = new NameField("feedbackText", "What did you like? What should we change?")
@@ -23,8 +22,7 @@ static class FeedbackLayout
             ? $"Your comment is kept in {BuiltInBackend.FeedbackFile} in the game's data folder."
             : "Your comment goes to the makers of the game.";
 
-        popup.AddCloseButton().Calls("close", form.Close);
-        popup.Showing(
+        var popup = new Popup("Tell us what you think", width: 820).Closable(form.Close).Showing(
             new Row(new Image("icons/feedback", 72), new Paragraph(destination) { TextAlign = Align.Start }),
             form.feedbackText,
             new Row(Question("I am a", form.gender), Question("My age group is", form.age)) { Gap = Spacing.Wide },

@@ -16,7 +16,6 @@ public sealed class ProfileScreens : Layer, IProfileScreens
     void Open(Popup screen)
     {
         DestroyChildren();
-        screen.AddCloseButton().Calls("close", DestroyChildren);
-        Add(screen);
+        Add(screen.Closable(DestroyChildren));
     }
 }

@@ -41,9 +41,9 @@ static class ArenaLayout
         return new ChoiceCard(picture, arena.Name, Venue.Of(arena).About, width: 384, status.Status, footer).With(status);
     }
 
-    static Row BatNeeded(int bat) => Key(bat, $"Opens with the {GearRange.Bats.Items[bat - 1].Name}");
+    static Row BatNeeded(int bat) => Key(bat, $"Opens with the {GearRange.Bats[bat].Name}");
 
-    static Row Key(int bat, string text) => new(new Image($"gear/bat-{bat}", 60), new Caption(text));
+    static Row Key(int bat, string text) => new(new Image(GearRange.Bats.PictureOf(bat), 60), new Caption(text));
 
     static Popup ResetQuestion(Arena arena)
     {
@@ -53,8 +53,7 @@ static class ArenaLayout
             new Row(
                 new SecondaryButton("Reset all three").Calls(TournamentNewContinueHandler.yesTarviModeTapped),
                 new PrimaryButton("Keep my progress").Calls(TournamentNewContinueHandler.noTarviModeTapped)));
-        question.AddCloseButton().Calls("close", TournamentNewContinueHandler.noTarviModeTapped);
-        return question;
+        return question.Closable(TournamentNewContinueHandler.noTarviModeTapped);
     }
 
     static Popup UnlockOffer(Arena arena, TarviKaRajaUIHandler hub) =>

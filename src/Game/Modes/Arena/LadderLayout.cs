@@ -18,7 +18,7 @@ static class LadderLayout
             new Image("icons/flag", 32),
             new Label("Checkpoint: a loss sends you back to the last flag you reached.", TextStyles.Body));
         var board = new Panel(new Column(new Trail(ladder.Rungs), legend)) { Padding = new(12, 32, 12, 16) };
-        return new MenuScreen(arena.Name, ground: Venue.Of(arena).Ground).With(ladder).Showing(nextMatch.Beside(board));
+        return new MenuScreen(arena.Name, ground: Venue.Of(arena).Ground).With(ladder).Showing(nextMatch.Beside(board.Growing()));
     }
 
     /// <summary>The rungs winding from the bottom left to the top right, joined by a path.</summary>

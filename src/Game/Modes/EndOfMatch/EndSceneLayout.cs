@@ -29,8 +29,7 @@ static class EndSceneLayout
             new Row(
                 new IconButton("icons/home").Calls(EndBtnScript.homeButtonHandler),
                 new IconButton("icons/settings").Calls(buttons.openSettings)).At(Anchor.TopLeft, Spacing.Edge),
-            new Row(WalletChips.Rematches(), WalletChips.CoinsButton()) { Gap = Spacing.Tight }
-                .At(Anchor.TopRight, Spacing.Edge, Spacing.Wide),
+            WalletChips.InCorner(),
             PromotionLayout.EndScreenTile(pictureWidth: 132).At(Anchor.BottomRight, Spacing.Edge, PromotionBottom),
             Extras().At(Anchor.Bottom, Spacing.Edge));
 

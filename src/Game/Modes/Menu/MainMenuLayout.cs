@@ -59,8 +59,7 @@ static class MainMenuLayout
     static ChoiceCard Mode(string picture, string name, string about, SKColor colour) =>
         new(new Image($"modes/{picture}", 288, 216), name, about, CardWidth) { Colour = colour };
 
-    static CardButton Tile(string name, string icon) =>
-        new(new Column(new Image(icon, 52), new Label(name, new(18, Palette.White))) { Gap = 2 }) { Width = 152, Padding = 10 };
+    static TileButton Tile(string name, string icon) => new(name, new Image(icon, 52)) { Width = 152, Padding = 10 };
 
     static Box Badge(Label count) =>
         new Box(count) { Fill = Palette.Red, Border = Palette.Ink, BorderWidth = 3, Radius = 16, Height = 32, Padding = new(10, 0) }

@@ -29,8 +29,7 @@ public sealed class MenuFrame : Layer
     public TeamScreens Team { get; } = new();
 
     /// <summary>Stands in the top right corner of every screen.</summary>
-    public Widget Wallet { get; } = new Row(WalletChips.Rematches(), WalletChips.CoinsButton()) { Gap = Spacing.Tight }
-        .At(Anchor.TopRight, Spacing.Edge, Spacing.Wide);
+    public Widget Wallet { get; } = WalletChips.InCorner();
 
     // The main menu shows and hides each of these as a whole, so what a feature puts into one is not hidden itself.
     public Layer Main { get; } = new();

@@ -3,13 +3,13 @@ namespace TarviCricket.Game.Modes;
 /// <summary>The two captains face to face, what is to be chased and won, and the buttons that lead to the match.</summary>
 public sealed class NextMatchPanel : Panel
 {
-    const float SideWidth = 160, CaptainHeight = 170;
+    const float SideWidth = 160, CaptainHeight = 170, NameWidth = SideWidth + Spacing.Tight;
     const float BoardWidth = 1240, BoardHeight = 586;
 
     readonly Heading heading = new();
     readonly NameLabel nextMatchPlayerTeamText = new("", new(20, Palette.White));
     readonly NameLabel nextMatchOpponentTeamText = new("", new(20, Palette.White));
-    readonly Portrait rival = new(Looks.Opponents[0], SideWidth, CaptainHeight) { Turn = -20 };
+    readonly Portrait rival = Captains.Rival(SideWidth, CaptainHeight);
     readonly Label targetScoreText = new("", TextStyles.Outlined(38, Palette.Marigold));
     readonly Caption rules = new();
     readonly Strong prize = new();
@@ -17,8 +17,10 @@ public sealed class NextMatchPanel : Panel
     public NextMatchPanel(Button lineUp, Button umpire, Button play)
     {
         (Width, Anchor) = (420, Anchor.FillHeight);
-        var captain = new Portrait(Looks.Of(CharacterEnum.Boy01), SideWidth, CaptainHeight) { Mood = PortraitMood.Ready, Turn = 20 };
-        var sides = new Row(Team(captain, nextMatchPlayerTeamText), Team(rival, nextMatchOpponentTeamText)) { Gap = Spacing.Normal };
+        var sides = new Row(
+            Captains.Over(Captains.Player(SideWidth, CaptainHeight), nextMatchPlayerTeamText, NameWidth),
+            Captains.Over(rival, nextMatchOpponentTeamText, NameWidth))
+        { Gap = Spacing.Normal };
         Add(new Column(
             heading,
             new Well(sides, new Heading("vs") { Colour = Palette.Yellow }).Growing(),
@@ -29,8 +31,8 @@ public sealed class NextMatchPanel : Panel
         { Gap = 12, Anchor = Anchor.Fill });
     }
 
-    /// <summary>Fills a menu screen with the competition's own board on the left and this panel on the right.</summary>
-    public Row Beside(Widget board) => new Row(board.Growing(), this).Sized(BoardWidth, BoardHeight);
+    /// <summary>Fills a menu screen with the competition's own boards on the left and this panel on the right.</summary>
+    public Row Beside(params IEnumerable<Widget> boards) => new Row([.. boards, this]).Sized(BoardWidth, BoardHeight);
 
     public void Announce(TournamentInfo tourney)
     {
@@ -61,6 +63,4 @@ public sealed class NextMatchPanel : Panel
         if (ContactUmpireConstants.isUmpireHired)
             rules.Text += " · umpire hired";
     }
-
-    static Column Team(Portrait captain, Label team) => new(captain, team) { Width = SideWidth + Spacing.Tight, Gap = 4 };
 }

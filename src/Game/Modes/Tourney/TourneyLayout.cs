@@ -19,8 +19,7 @@ static class TourneyLayout
 
     public static Popup NewOrContinue(Image trophy, Label question)
     {
-        var popup = new Popup("Welcome back!");
-        popup.AddCloseButton().Calls("close", PopUpVisibilityHandler.CloseNewContinuePopup);
+        var popup = new Popup("Welcome back!").Closable(PopUpVisibilityHandler.CloseNewContinuePopup);
         return popup.Showing(
             trophy,
             new Column(question, new Caption("A new game wipes this run's results.")) { Gap = Spacing.Tight },
@@ -59,7 +58,7 @@ static class TourneyLayout
             new Well(script.Trophy.At(Anchor.Bottom), script.fixturesTabContent, script.pointsTabContent).Growing())
         { Anchor = Anchor.Fill })
         { Padding = Spacing.Normal };
-        return screen.Showing(script.NextMatch.Beside(tables)).With(new TourneyScript(), script);
+        return screen.Showing(script.NextMatch.Beside(tables.Growing())).With(new TourneyScript(), script);
     }
 
     static Popup UnlockPopup()
@@ -72,10 +71,9 @@ static class TourneyLayout
             FormatText = new Paragraph(),
             tourneyCup = new Showpiece("", 180) { Margin = new Insets(0, 40, 0, 30) },
         };
-        popup.AddCloseButton().Calls("close", BackBtnHandler.StepBack);
-        return popup.With(offer).Showing(
+        return popup.Closable(BackBtnHandler.StepBack).With(offer).Showing(
             offer.tourneyCup,
-            new Column(offer.FormatText, new Chip(new Image("icons/coin", 40), offer.txtUnlockCost)) { Gap = 12 },
+            new Column(offer.FormatText, new PriceChip(offer.txtUnlockCost)) { Gap = 12 },
             new PrimaryButton("Unlock", "icons/lock").Sized(260).Calls(ModesUnlockScript.unlockTourney));
     }
 

@@ -16,8 +16,8 @@ static class UnlockLayout
             unlockButton = unlock,
         };
         return new Popup($"Unlock {name}").Closable().With(buttons).Showing(
-            new Row(new Image($"gear/bat-{bat}", 190), new Image("icons/next", 48), picture),
-            new Paragraph($"Only those who own the {GearRange.Bats.Items[bat - 1].Name} may play here."),
+            new Row(new Image(GearRange.Bats.PictureOf(bat), 190), new Image("icons/next", 48), picture),
+            new Paragraph($"Only those who own the {GearRange.Bats[bat].Name} may play here."),
             buttons.buyButton,
             buttons.unlockButton);
     }

@@ -5,7 +5,7 @@ public sealed class BatterCard : CardButton
 {
     const float InnerWidth = 200;
 
-    readonly Portrait portrait = new(Looks.Of(CharacterEnum.Boy01), InnerWidth, 250) { Mood = PortraitMood.Ready };
+    readonly Portrait portrait = new(Looks.Player, InnerWidth, 250) { Mood = PortraitMood.Ready };
 
     public BatterCard(int slot)
     {

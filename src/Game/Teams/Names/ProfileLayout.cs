@@ -19,7 +19,7 @@ static class ProfileLayout
             BackBtnHandler.StepBack();
         }
 
-        var player = new Portrait(Looks.Of(CharacterEnum.Boy01), 300, 400) { Mood = PortraitMood.Waving, Turn = 12 };
+        var player = new Portrait(Looks.Player, 300, 400) { Mood = PortraitMood.Waving, Turn = 12 };
         var form = new Column(
             Question("Your name", profile.playerNameText),
             Question("Your team's name", profile.playerTeamText),

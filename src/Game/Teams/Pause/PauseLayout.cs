@@ -21,7 +21,7 @@ static class PauseLayout
         });
 
         settings.Showing(new Caption("Opening More games gives up this match."));
-        var batter = new Portrait(Looks.Of(CharacterEnum.Boy01), 190, 220) { Mood = PortraitMood.Ready };
+        var batter = new Portrait(Looks.Player, 190, 220) { Mood = PortraitMood.Ready };
         batter.Bat = GameConstants.currentUsedBat;
         var rematch = new SecondaryButton("Rematch", "icons/replay").Growing().Calls(pause.rematchButtonHandler);
         var ways = new Column(
@@ -39,15 +39,10 @@ static class PauseLayout
         return pause;
     }
 
-    public static CardButton Tile(string text, string icon) => Tile(text, new Image(icon, TileIcon));
+    public static TileButton Tile(string text, string icon) => Tile(text, new Image(icon, TileIcon));
 
-    static CardButton Tile(string text, Widget icon) =>
-        new(new Column(icon, new Label(text, new(18, Palette.White))) { Gap = Spacing.Tight })
-        {
-            Width = TileWidth,
-            Height = TileHeight,
-            Padding = 4,
-        };
+    static TileButton Tile(string text, Widget icon) =>
+        new(text, icon, gap: Spacing.Tight) { Width = TileWidth, Height = TileHeight, Padding = 4 };
 
     public static Popup Settings()
     {

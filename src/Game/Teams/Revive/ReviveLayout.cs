@@ -9,7 +9,7 @@ static class ReviveLayout
         var revive = popup.Attach(new ReviveScript { clock = clock });
         popup.Showing(
             new Row(
-                new Portrait(Looks.Of(CharacterEnum.Boy01), 160, 200) { Mood = PortraitMood.Sad },
+                new Portrait(Looks.Player, 160, 200) { Mood = PortraitMood.Sad },
                 clock,
                 new Portrait(Looks.Umpire, 160, 200)),
             new Paragraph("That was your last wicket. Watch a short video\nand the umpire will look the other way."),

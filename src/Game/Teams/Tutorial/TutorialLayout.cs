@@ -66,7 +66,7 @@ static class TutorialLayout
             + "The two sweeps score only a single, but are never caught.")));
 
     static Layer Farewell() => Lesson("You are ready to bat!", new Row(
-        new Portrait(Looks.Batters[0], 220, 340) { Mood = PortraitMood.Cheering },
+        new Portrait(Looks.Player, 220, 340) { Mood = PortraitMood.Cheering },
         new Column(
             Tip("icons/clock", "In a match the ball won't wait. Let go of your swipe just after it bounces."),
             Tip("icons/six", "A well-timed drive can go for four or six. An early or late shot can be caught."),

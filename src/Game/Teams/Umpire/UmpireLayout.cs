@@ -9,7 +9,7 @@ static class UmpireLayout
         {
             umpirePrice = price,
             Terms = new Paragraph { Width = 340 },
-            Offer = new Column(new Chip(new Image("icons/coin", 40), price), hire),
+            Offer = new Column(new PriceChip(price), hire),
             Hired = new PrimaryButton("Thank you", "icons/check").Named("ok").With(new CloseBtnHandler()),
         };
         var portrait = new Portrait(Looks.Umpire, 210, 280) { Mood = PortraitMood.Signalling, Turn = 12 };

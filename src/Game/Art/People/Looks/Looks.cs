@@ -101,5 +101,7 @@ public static class Looks
         Shoes = Complexion.BrownHair,
     };
 
+    public static Look Player => Of(CharacterEnum.Boy01);
+
     public static Look Of(CharacterEnum batter) => Batters[(int)batter];
 }

@@ -71,7 +71,6 @@ static class RewardToolsLayout
     static Popup Window(string title, params IEnumerable<Node> body)
     {
         var popup = new Popup(title, width: 1160).Showing(body);
-        popup.AddCloseButton().Calls("close", popup.Destroy);
-        return popup;
+        return popup.Closable(popup.Destroy);
     }
 }

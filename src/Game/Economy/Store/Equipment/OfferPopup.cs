@@ -8,7 +8,7 @@ public sealed class OfferPopup : Popup
     readonly Figure price = new() { Colour = Palette.Marigold };
 
     public OfferPopup() : base("", width: 520) =>
-        this.Hidden().Showing(showpiece, about, new Row(new Chip(new Image("icons/coin", 40), price), buyBtn));
+        this.Hidden().Showing(showpiece, about, new Row(new PriceChip(price), buyBtn));
 
     public Button buyBtn { get; } = new PrimaryButton("Buy and use");
 
