@@ -25,3 +25,9 @@ public class NameField : TextField
         canvas.DrawRoundRect(Bounds, Radius, Radius, Paints.Stroke(HasFocus ? Palette.Marigold : Palette.Ink, 3));
     }
 }
+
+public static class FieldReading
+{
+    public static string TextOr(this TextField field, string whenBlank) =>
+        string.IsNullOrWhiteSpace(field.Text) ? whenBlank : field.Text;
+}

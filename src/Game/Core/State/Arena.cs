@@ -29,6 +29,9 @@ public sealed record Arena(int Number, ModesEnum Mode, string Name, string Venue
         set => Prefs.SetStringArray(Key("Opponents"), value);
     }
 
+    /// <summary>Winning this one would take the crown.</summary>
+    public bool AreOthersWon => All.All(other => other == this || other.HasWon);
+
     public static Arena Numbered(int number) => All[number - 1];
 
     /// <summary>A lost match sends the player back to the last checkpoint reached.</summary>

@@ -77,7 +77,7 @@ static class EndSceneLayout
         result.tournamentModeFinalWinScreen.Offer(
             new PrimaryButton("To the tourneys", "icons/trophy").Calls(EndScreenUIScript.tournamentModeFinalWinFunction));
 
-        var wayOn = Arena.All.All(other => other == arena || other.HasWon) ? "Claim the crown" : "To the arenas";
+        var wayOn = arena.AreOthersWon ? "Claim the crown" : "To the arenas";
         result.tarviKaRajaFinalWinScreen.Offer(new PrimaryButton(wayOn, "icons/next").Calls(result.tournamentContinueButton));
         result.allTarviKaRajaFinalWinScreen.Offer(
             new PrimaryButton("To the arenas", "icons/next").Calls(result.tournamentContinueButton));

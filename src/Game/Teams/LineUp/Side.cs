@@ -59,9 +59,6 @@ public static class Side
     /// <summary>What a slot (from 0) is called when its name is left blank.</summary>
     public static string StandInName(int slot) => $"Friend{slot + 1}";
 
-    public static string TextOr(this TextField field, string whenBlank) =>
-        string.IsNullOrWhiteSpace(field.Text) ? whenBlank : field.Text;
-
     static (string List, int Index) EntryOf(int friend, TeamTypeEnum type) =>
         IsGirl(friend, type) ? (PlayerPrefTerms.PLAYER_NAMES_GIRLS, 0) : (PlayerPrefTerms.PLAYER_NAMES_BOYS, friend);
 }

@@ -19,6 +19,12 @@ public sealed class PlayerUIScript : Component
         Node.Hide();
     }
 
+    public void Leave()
+    {
+        Node.Hide();
+        BackBtnHandler.StepBack();
+    }
+
     protected override void OnEnable()
     {
         Log.Write($"PLAYER SCRIPT{Prefs.GetString(PlayerPrefTerms.STANDARD_PLAYER_TEAM)}");

@@ -13,19 +13,13 @@ static class ProfileLayout
         };
         profile.playerNameText.EditingEnded += profile.teamPlayerNameButton;
 
-        void Leave()
-        {
-            profile.Node.Hide();
-            BackBtnHandler.StepBack();
-        }
-
         var player = new Portrait(Looks.Player, 300, 400) { Mood = PortraitMood.Waving, Turn = 12 };
         var form = new Column(
             Question("Your name", profile.playerNameText),
             Question("Your team's name", profile.playerTeamText),
             new PrimaryButton("Let's play", "icons/play").Calls(profile.teamNamePlayButton))
         { Gap = 32 };
-        return new MenuScreen("Who's batting?", Leave)
+        return new MenuScreen("Who's batting?", profile.Leave)
             .Showing(new Panel(new Row(new Card(player) { Fill = Palette.Raised }, form) { Gap = 36 }) { Padding = 32 })
             .With(profile);
     }
