@@ -38,7 +38,7 @@ public sealed class GameSession : IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "TarviCricket");
 
-    /// <summary>Begins to read the art, the title's first, and to compile the code, on other threads while the window opens.</summary>
+    /// <summary>While the window opens, other threads read the art, the title's first, and compile the code.</summary>
     public static void WorkAhead()
     {
         Picture.WorksAhead = true;

@@ -188,7 +188,8 @@ public sealed class TableCupTests : IDisposable
         game.OpenCup(cup);
         Assert.True(game.Sees(semisHeading));
         Assert.Equal((semisRound, 1, semisRow), Progress(cup));
-        Assert.Equal([Palette.Yellow, Palette.White, Palette.White, Palette.White, .. table[4..].Select(_ => Palette.Grey)], Colours());
+        Assert.Equal(
+            [Palette.Yellow, Palette.White, Palette.White, Palette.White, .. table[4..].Select(_ => Palette.Grey)], Colours());
 
         game.BookCupResults(cup, "W");
         var finalist = Prefs.GetString($"Tournament{cup} Final Opponent");

@@ -100,7 +100,8 @@ public sealed class BattingTests : IDisposable
     [InlineData(CoverDrive, Luck.Edge, new[] { 3, 4, 7, 8 }, BallHitShots.CoverDrive_Pos04_SideCatch)]
     [InlineData(StraightDrive, Luck.Heads, new[] { 1, 2, 5, 6 }, BallHitShots.StraightDrive_Ground02)]
     [InlineData(StraightDrive, Luck.Tails, new[] { 3, 4, 7, 8 }, BallHitShots.StraightDrive_Pos08_JumpUpCatch)]
-    public void A_bad_stroke_is_caught_only_where_a_fielder_stands(BatsmanShots stroke, Luck luck, int[] field, BallHitShots flight) =>
+    public void A_bad_stroke_is_caught_only_where_a_fielder_stands(
+        BatsmanShots stroke, Luck luck, int[] field, BallHitShots flight) =>
         Assert.Equal([flight], Outcomes.Bad.First(row => row.Fits(stroke, luck, field)).Balls);
 
     bool Meets(int delivery, BatsmanShots stroke, float error)

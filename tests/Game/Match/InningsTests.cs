@@ -52,7 +52,8 @@ public sealed class InningsTests : IDisposable
         var match = game.StartChase(target: 40);
         var firstBowler = match.oppTeam.currentBowler;
         Assert.True(game.Sees("8.00"));
-        foreach (var flight in new[] { StraightDrive_4, Defense, StraightDrive_4_2, StraightDrive_4_3, StraightDrive_6, Sweep_ground })
+        BallHitShots[] over = [StraightDrive_4, Defense, StraightDrive_4_2, StraightDrive_4_3, StraightDrive_6, Sweep_ground];
+        foreach (var flight in over)
             game.HitNextBall(flight);
         game.Bat(Skill.Idle);
 

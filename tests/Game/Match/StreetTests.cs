@@ -138,7 +138,8 @@ public sealed class StreetTests : IDisposable
     [InlineData(GameModes.ArcadeMode, ModesEnum.ArcadeMode1, BackgroundsEnum.Background03, Festival.None)]
     [InlineData(GameModes.TarviKaRajaMode, ModesEnum.Tarvi2, BackgroundsEnum.Background02, Festival.None)]
     [InlineData(GameModes.TournamentMode, ModesEnum.TournamentCup5, null, Festival.DanceNight)]
-    public void The_mode_picks_the_ground_and_its_dressing(GameModes parent, ModesEnum mode, BackgroundsEnum? ground, Festival festival)
+    public void The_mode_picks_the_ground_and_its_dressing(
+        GameModes parent, ModesEnum mode, BackgroundsEnum? ground, Festival festival)
     {
         (GameConstants.currentParentMode, GameConstants.currentMode, Background.groundIDReference) = (parent, mode, 3);
         var lane = new Lane();
@@ -165,7 +166,8 @@ public sealed class StreetTests : IDisposable
     {
         var place = PlaceOf(thing);
         var nearSide = (Math.Abs(place.X) - thing.Volume.Size.X / 2) * StreetPlan.Camera.ScaleAt(place.Z);
-        return nearSide > (place.Z > StreetPlan.HousesEndZ ? StreetPlan.WallX * StreetPlan.Camera.ScaleAt(StreetPlan.HousesEndZ) : 840);
+        var housesEdge = StreetPlan.WallX * StreetPlan.Camera.ScaleAt(StreetPlan.HousesEndZ);
+        return nearSide > (place.Z > StreetPlan.HousesEndZ ? housesEdge : 840);
     }
 
     double SecondsToNextBall()

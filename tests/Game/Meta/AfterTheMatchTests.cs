@@ -38,7 +38,8 @@ public sealed class AfterTheMatchTests : IDisposable
         Assert.Contains(game.Look().Texts, text => text.Text.EndsWith(" of 26 earned") && !text.Text.StartsWith('0'));
         game.Back();
         game.Tap("showLeaderboard");
-        Assert.Contains(game.Look().Texts, text => text.Text == $"{MatchPlay.runs}" && text.Label.Enclosing<ProfileScreens>() is not null);
+        Assert.Contains(
+            game.Look().Texts, text => text.Text == $"{MatchPlay.runs}" && text.Label.Enclosing<ProfileScreens>() is not null);
     }
 
     [Fact]
@@ -62,7 +63,8 @@ public sealed class AfterTheMatchTests : IDisposable
         game.Quit();
 
         var kept = Assert.Single(Json.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "feedback.json"))).Items());
-        Assert.Equal(["  More sixes", "X", "NONE"], new[] { "feedback", "gender", "age_group" }.Select(field => kept.Member(field).Text()));
+        Assert.Equal(
+            ["  More sixes", "X", "NONE"], new[] { "feedback", "gender", "age_group" }.Select(field => kept.Member(field).Text()));
     }
 
     [Fact]

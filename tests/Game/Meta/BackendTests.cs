@@ -31,7 +31,8 @@ public sealed class BackendTests : IDisposable
         game.WaitForScene(SceneNames.Menu);
 
         const string Registration =
-            "game_id=tarvi_cricket_android&googleId=a%2Fb%3Fc&googleName=Local+Player&registration_id=&emailAddress=&osv=android&v=1.3";
+            "game_id=tarvi_cricket_android&googleId=a%2Fb%3Fc&googleName=Local+Player"
+            + "&registration_id=&emailAddress=&osv=android&v=1.3";
         Assert.Equal(
             ["/games/init?game_id=tarvi_cricket_2.0", "/contesting/current_leaders/tarvi_cricket/a%2Fb%3Fc"],
             server.Requests.Where(request => request.Method == "GET").Select(request => request.PathAndQuery).Distinct());
@@ -42,7 +43,8 @@ public sealed class BackendTests : IDisposable
             post => Assert.Equal($"/submit contestMode=register&{Registration}", post),
             post => Assert.Equal($"/submit contestMode=update_pns&{Registration}", post),
             post => Assert.StartsWith(
-                "/feedback/submit game_id=tarvi_cricket_android&feedback=Sixes+%26+fours+%3D+fun&age_group=13-16&gender=F&v=+2.0&device=", post));
+                "/feedback/submit game_id=tarvi_cricket_android&feedback=Sixes+%26+fours+%3D+fun"
+                + "&age_group=13-16&gender=F&v=+2.0&device=", post));
         Assert.True(GameConstants.EmailDataSent);
     }
 
@@ -112,7 +114,8 @@ public sealed class BackendTests : IDisposable
         using var game = new GameDriver(server.Options());
         GameConstants.MyPlayerID = id;
         server.Replies[LeadersPath] = new($$"""
-            [ ["3", "c", "Third", "4", "1", "2"], { "r": 1, "i": "a", "t": "First", "p": 9, "w": 8, "s": 16 }, [2, "{{id}}", "Mine", 5, 3, 6],
+            [ ["3", "c", "Third", "4", "1", "2"], { "r": 1, "i": "a", "t": "First", "p": 9, "w": 8, "s": 16 },
+              [2, "{{id}}", "Mine", 5, 3, 6],
               [4, "d", "Short", 1, 1], ["x", "e", "Unranked", 1, 1, 2], [5, "f", null, 1, 1, 2], null, 7 ]
             """);
 

@@ -212,7 +212,7 @@ public class TourneyTests
         game.Tap(then);
     }
 
-    /// <summary>The table must show exactly the results since it was last cleared, which is after the first of three stages.</summary>
+    /// <summary>The table must show just the results since it was cleared, after the first of three stages.</summary>
     static void AssertTableAddsUp(TournamentInfo run)
     {
         var results = run.stageFixtures.Skip(run.stageFixtures.Count == 3 && run.currentStage > 0 ? 1 : 0)

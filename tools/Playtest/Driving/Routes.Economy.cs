@@ -34,7 +34,7 @@ public static class EconomyRoutes
         game.WaitUntil(() => wheel.resultPopup.IsActive);
     }
 
-    /// <summary>Starts the game again that much later and comes back to its window, which is when a daily reward is offered.</summary>
+    /// <summary>Restarts the game that much later and returns to its window, when a daily reward is offered.</summary>
     public static void ComeBackAfter(this GameDriver game, double hours)
     {
         game.MoveClock(hours);

@@ -3,7 +3,7 @@ namespace TarviCricket.Game.Core;
 /// <summary>Facts about the match being set up or just finished, and the stored names and totals of the player's side.</summary>
 public static class MatchConstants
 {
-    public const string SelectedTeamKey = "Selected Team Player";
+    const string SelectedTeamKey = "Selected Team Player";
 
     /// <summary>The names of slots 2 to 6 until the player gives others.</summary>
     static readonly IReadOnlyList<string> DefaultFriends = ["Bantu", "Raju", "Bittu", "Pinky", "Birju"];

@@ -7,7 +7,7 @@ public sealed class DailyRewards : Component
 {
     public const string LAST_REWARD_TIME = "LastRewardTime";
     public const string LAST_REWARD = "LastReward";
-    public const int LongestCycle = 30;
+    const int LongestCycle = 30;
 
     const string FMT = "O";
 

@@ -3,7 +3,7 @@ namespace TarviCricket.Game.Economy;
 /// <summary>The panel that players see: the five days around today's reward.</summary>
 public sealed class DailyRewardsCanvasEdited : DailyRewardsView
 {
-    public const int DaysPerPage = 5;
+    const int DaysPerPage = 5;
 
     public required Node Shelf { get; init; }
 

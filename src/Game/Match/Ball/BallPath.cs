@@ -3,7 +3,7 @@ namespace TarviCricket.Game.Match;
 /// <summary>Lays out the way of a ball leg by leg and makes a clip of it. Times are seconds from its start.</summary>
 public sealed class BallPath(Vector3 start)
 {
-    public const string BounceEvent = "Bounce";
+    const string BounceEvent = "Bounce";
 
     public const float Gravity = 9.8f;
 

@@ -14,17 +14,14 @@ static class PromotionLayout
     {
         var links = new Row(LinksOfTiles.Select(link =>
             new SecondaryButton("Open its page") { Width = TileWidth }.Calls(SelectModeUIHandler.alsoPlayLinks, link)));
-        var spare = new CardButton(new Column(new Image("icons/more-games", 120), new Strong("One more"), new Strong("to try")) { Gap = 2 })
-        {
-            Width = 190,
-            Anchor = Anchor.FillHeight,
-        };
+        var teaser = new Column(new Image("icons/more-games", 120), new Strong("One more"), new Strong("to try")) { Gap = 2 };
+        var spare = new CardButton(teaser) { Width = 190, Anchor = Anchor.FillHeight };
         return new Popup("More games", width: 1170).Closable().Showing(
             new Paragraph("When the stumps are packed away, the lane plays on."),
             new Row(new Column(Tiles(), links), spare.Calls(SelectModeUIHandler.alsoPlayLinks, SpareLink)));
     }
 
-    public static Widget EndScreenTile(float pictureWidth = 165)
+    public static Widget EndScreenTile(float pictureWidth)
     {
         var tile = new PromotionTile(PromotionPictures.BuiltIn[0].Picture, pictureWidth);
         var script = new MivoInteract { mivoImage = tile };

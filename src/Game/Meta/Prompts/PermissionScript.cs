@@ -3,7 +3,7 @@ namespace TarviCricket.Game.Meta;
 /// <summary>The menu's consent step: a popup the first time ever, then the ads, then one permission request a run.</summary>
 public sealed class PermissionScript : Component
 {
-    public const string ConsentShownKey = "ConsentShown";
+    const string ConsentShownKey = "ConsentShown";
 
     const string locationPermission = "android.permission.ACCESS_COARSE_LOCATION";
     const int RequestCode = 575757;

@@ -4,7 +4,7 @@ namespace TarviCricket.Game.Modes;
 public sealed partial class DailyChallengesUIHandler : Component
 {
     public const string RefreshedOnKey = "DAILY_CHALLENGES_REFRESHED_ON";
-    public const int ChallengesPerDay = 3;
+    const int ChallengesPerDay = 3;
 
     /// <summary>Easy, medium and hard; empty until the configuration has loaded.</summary>
     public static List<DailyChallenge> todaysChallenges = [];

@@ -45,8 +45,8 @@ static class LineUpLayout
 
         onwards.Calls(TournamentUIScript.FixturesShown).Calls(lineUp.HideManageScreen);
         done.Calls(lineUp.HideManageScreen);
-        lineUp.manageTeamScreen.Add(new MenuScreen("Line-up", lineUp.Back)
-            .Showing(Board("Tap two batters to swap their places in the batting order.", selection.Slots, new Widget(onwards, done))));
+        var board = Board("Tap two batters to swap their places in the batting order.", selection.Slots, new Widget(onwards, done));
+        lineUp.manageTeamScreen.Add(new MenuScreen("Line-up", lineUp.Back).Showing(board));
         return lineUp;
     }
 

@@ -3,7 +3,7 @@ namespace TarviCricket.Game.Teams;
 /// <summary>A hand that shows one gesture over and over, starting from the middle of the widget.</summary>
 public sealed class HandGesture : Widget
 {
-    public const float RoundSeconds = 1.5f;
+    const float RoundSeconds = 1.5f;
 
     const float PressAt = 0.25f, SetsOffAt = 0.4f, LiftsAt = 0.95f, GoneAt = 1.3f;
     const float HoverZoom = 1.2f, RippleRadius = 56;

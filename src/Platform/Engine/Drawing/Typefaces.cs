@@ -39,7 +39,7 @@ public static class Typefaces
         return fallback is null ? font : Font(fallback, font.Size);
     }
 
-    /// <summary>On Linux, Skia lists the installed fonts but cannot search them by character, so there they are gone through.</summary>
+    /// <summary>On Linux, Skia cannot search the installed fonts by character, so each is tried in turn.</summary>
     static SKTypeface? SystemTypefaceWith(int codePoint)
     {
         bool HasCharacter(SKTypeface typeface)

@@ -49,7 +49,8 @@ sealed class ArenaChapter : IGalleryChapter
         arena.Opponents =
         [
             .. arena.Opponents.Select((name, match) =>
-                match == wins ? "The Most Honourable Water Tank Warriors of Upper Ghatkopar West" : match == 0 ? TeamChapter.WidestName : name),
+                match == wins ? "The Most Honourable Water Tank Warriors of Upper Ghatkopar West"
+                : match == 0 ? TeamChapter.WidestName : name),
         ];
     }
 }

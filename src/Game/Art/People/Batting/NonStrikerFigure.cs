@@ -4,7 +4,7 @@ namespace TarviCricket.Game.Art;
 public sealed class NonStrikerFigure : Person
 {
     /// <summary>Resting on the bat, one hand on a hip and the legs crossed.</summary>
-    public static readonly Pose Leaning = Pose.Standing
+    static readonly Pose Leaning = Pose.Standing
         .Trunk(hips: new(3, 66, 0), lean: new(-7, 0))
         .Feet(left: new(-13, 0, 6, Turn: -35, Heel: 25), right: new(9, 0, 0, Turn: 20))
         .Wielding(hand: new(-33, 72, 8), bat: new(-1.5f, -9, 0.5f))
