@@ -9,14 +9,15 @@ static class CupPopups
     public static void AddTo(MenuFrame menu, CupScript rules, TournamentScript launcher)
     {
         var cup = rules.Cup;
-        var question = TourneyLayout.NewOrContinue(
-            new Image(cup.TrophyPicture, TrophySize), new Paragraph(TourneyContinuePopup.QuestionFor(cup.Name)));
-        menu.AddPopup($"{cup.Id}newcontinue", question.With(new CupInFocus(cup)));
+        var question = TourneyLayout.NewOrContinue(Trophy(cup), new Paragraph(TourneyContinuePopup.QuestionFor(cup.Name)));
+        menu.AddPopup(PopupNames.NewOrContinue(cup.Id), question.With(new CupInFocus(cup)));
         if (cup.Number > 1)
-            menu.AddPopup($"{cup.Id}unlock", UnlockLayout.Offer(cup, cup.Name, new Image(cup.TrophyPicture, TrophySize)));
+            menu.AddPopup(PopupNames.Unlock(cup.Id), UnlockLayout.Offer(cup, cup.Name, Trophy(cup)));
         if (rules is LadderCup)
-            menu.AddPopup($"{cup.Id}popup", Target(rules, launcher));
+            menu.AddPopup(PopupNames.Target(cup), Target(rules, launcher));
     }
+
+    static Image Trophy(Cup cup) => new(cup.TrophyPicture, TrophySize);
 
     static Popup Target(CupScript rules, TournamentScript launcher)
     {

@@ -7,7 +7,7 @@ public sealed class GooglePlayScript : Component
 
     public static void SignOutHandler()
     {
-        Events.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, "signedout");
+        Events.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, MenuRequests.SignedOut);
         Device.GameServices.SignOut();
     }
 
@@ -36,7 +36,7 @@ public sealed class GooglePlayScript : Component
     {
         Log.Write($"authenticationSucceededEvent: {id}");
         GameConstants.isSignedIn = true;
-        Events.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, "signedin");
+        Events.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, MenuRequests.SignedIn);
         GameConstants.MyPlayerID = id;
         if (GameConstants.firstTimeSignIn)
             return;

@@ -22,7 +22,7 @@ public sealed class BackBtnHandler : Component
         new(On: null, From: SelectModeScreen, ToMainMenu),
         new(TarviKaRajaMainScreen, From: null, ToArenaHub),
         new(TournamentMainScreen, From: null, ToTourneyHub),
-        new(ArcadeModeVenueScreen, From: null, () => Events.Broadcast(SELECT_MODE_VISIBILITY, "Arcade")),
+        new(ArcadeModeVenueScreen, From: null, () => Events.Broadcast(SELECT_MODE_VISIBILITY, MenuRequests.ShowArcade)),
         new(On: null, From: TournamentModeSreen, ToTourneyHubPastPopups),
         new(On: null, From: TarviKaRajaModeScreen, ToArenaHub),
         new(On: null, From: TarviKaRajaMainScreen, ToArenaHub),
@@ -45,6 +45,12 @@ public sealed class BackBtnHandler : Component
 
     /// <summary>One step back along the menus. The on-screen buttons come straight here, so none of their taps is dropped.</summary>
     public static void StepBack() => Routes.FirstOrDefault(route => route.Fits)?.Take();
+
+    public static void ToTourneyHub()
+    {
+        Events.Broadcast(HIDE_TOURNAMENT_SCREENS, HideAll);
+        Events.Broadcast(SELECT_MODE_VISIBILITY, MenuRequests.ShowTourneys);
+    }
 
     public static void SetActiveName(string name) => (oldActiveButton, activeBackButtonName) = (activeBackButtonName, name);
 
@@ -81,13 +87,7 @@ public sealed class BackBtnHandler : Component
     static void ToArenaHub()
     {
         Events.Broadcast(HIDE_TARVI_SCREENS, HideAll);
-        Events.Broadcast(SELECT_MODE_VISIBILITY, "TarviKaRaja");
-    }
-
-    static void ToTourneyHub()
-    {
-        Events.Broadcast(HIDE_TOURNAMENT_SCREENS, HideAll);
-        Events.Broadcast(SELECT_MODE_VISIBILITY, "Tournament");
+        Events.Broadcast(SELECT_MODE_VISIBILITY, MenuRequests.ShowArenas);
     }
 
     static void ToTourneyHubPastPopups()

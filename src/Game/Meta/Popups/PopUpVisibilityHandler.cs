@@ -6,9 +6,6 @@ public sealed class PopUpVisibilityHandler : Component
     /// <summary>The kinds that come with a name.</summary>
     public const int Hide = -1, Plain = 0, NewOrContinue = 2, Unlock = 3;
 
-    const string UnlockEnding = "unlock", NewOrContinueEnding = "newcontinue";
-    const string TeamName = "teamscreen", TourneyUnlock = "tourneyunlock";
-
     readonly Dictionary<string, Node> popups = [];
 
     public static void Show(string name, int kind = Plain) => Events.Broadcast(MessengerTerms.SHOW_POPUP, name, kind);
@@ -16,8 +13,7 @@ public sealed class PopUpVisibilityHandler : Component
     public static void CloseNewContinuePopup()
     {
         Show("hide", Hide);
-        Events.Broadcast(MessengerTerms.HIDE_TOURNAMENT_SCREENS, "hideAllScreens");
-        Events.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, "Tournament");
+        BackBtnHandler.ToTourneyHub();
     }
 
     public void Register(string name, Node popup) => popups.Add(name, popup);
@@ -31,7 +27,7 @@ public sealed class PopUpVisibilityHandler : Component
     /// <summary>There is nothing to ask a player who already has the bat that an arena wants.</summary>
     static bool OpenArenaWithOwnedBat(string name)
     {
-        var arena = Arena.All.Skip(1).FirstOrDefault(locked => name == locked.Id + UnlockEnding);
+        var arena = Arena.All.Skip(1).FirstOrDefault(locked => name == PopupNames.Unlock(locked.Id));
         if (arena is null || !Gear.Bats.Owns(ModesUnlockScript.BatThatUnlocks(arena)))
             return false;
 
@@ -44,22 +40,22 @@ public sealed class PopUpVisibilityHandler : Component
     {
         if (name == "hide")
         {
-            HideAll(TeamName);
-            HideAll(NewOrContinueEnding);
+            HideAll(PopupNames.Team);
+            HideAll(PopupNames.NewOrContinueEnding);
             return;
         }
 
-        if (kind == Unlock && name != TeamName)
+        if (kind == Unlock && name != PopupNames.Team)
         {
-            HideAll(UnlockEnding);
-            if (name != TourneyUnlock && popups.ContainsKey(name))
-                ModesUnlockScript.currentTournament = name.Replace(UnlockEnding, "");
+            HideAll(PopupNames.UnlockEnding);
+            if (name != PopupNames.Unlock(PopupNames.AnyTourney) && popups.ContainsKey(name))
+                ModesUnlockScript.currentTournament = name.Replace(PopupNames.UnlockEnding, "");
             if (OpenArenaWithOwnedBat(name))
                 return;
         }
 
         popups.GetValueOrDefault(name)?.Show();
-        if (name == "betting")
+        if (name == PopupNames.Betting)
         {
             BackBtnHandler.MoveTo(ScreensEnum.BettingScreen, from: ScreensEnum.TarviKaRajaMainScreen);
             Events.Broadcast(MessengerTerms.BOTTOM_BUTTONS, ScreensEnum.BettingScreen);
@@ -69,7 +65,7 @@ public sealed class PopUpVisibilityHandler : Component
     void HideUnlockPopups(string text)
     {
         if (text.Trim().Equals("hide", StringComparison.OrdinalIgnoreCase))
-            HideAll(UnlockEnding);
+            HideAll(PopupNames.UnlockEnding);
     }
 
     void HideAll(string nameEnding)

@@ -5,10 +5,10 @@ static class ShortagePopups
 {
     public static void AddTo(MenuFrame menu)
     {
-        menu.AddPopup("nocoins", Shortage("Not enough coins", "prizes/empty-purse",
+        menu.AddPopup(PopupNames.NoCoins, Shortage("Not enough coins", "prizes/empty-purse",
             "Win matches, spin the wheel or pick up the free coins in the store.",
             new PrimaryButton("Get coins", "icons/coin").Calls(ShopButtonUIHandler.loadCoinScreenInShop)));
-        menu.AddPopup("nospins", Shortage("No spins left", "prizes/spin",
+        menu.AddPopup(PopupNames.NoSpins, Shortage("No spins left", "prizes/spin",
             "There is a free spin every day.\nCome back tomorrow!",
             new PrimaryButton("OK").Named("ok")));
     }

@@ -22,9 +22,9 @@ static class ArenaLayout
 
         BettingLayout.AddTo(menu);
         foreach (var arena in Arena.All)
-            menu.AddPopup($"{arena.Id}newcontinue", ResetQuestion(arena));
+            menu.AddPopup(PopupNames.NewOrContinue(arena.Id), ResetQuestion(arena));
         foreach (var arena in Arena.All.Skip(1))
-            menu.AddPopup($"{arena.Id}unlock", UnlockOffer(arena, hub));
+            menu.AddPopup(PopupNames.Unlock(arena.Id), UnlockOffer(arena, hub));
     }
 
     static ChoiceCard ArenaCard(Arena arena)

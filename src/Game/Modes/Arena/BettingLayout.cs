@@ -24,7 +24,7 @@ static class BettingLayout
             new Row(WalletChips.Coins(), start) { Margin = new(0, Spacing.Tight, 0, 0) });
 
         var teams = new Row(betting.playerTeamText, new Caption("vs") { Width = 24 }, betting.opponentTeamText);
-        var popup = menu.AddPopup("betting", new Popup("", width: 700)).Showing(
+        var popup = menu.AddPopup(PopupNames.Betting, new Popup("", width: 700)).Showing(
             new Well(new Column(teams, betting.targetText) { Gap = 4 }) { Anchor = Anchor.FillWidth, Padding = 12 },
             betting.lowerParent,
             betting.noCoinsParent);

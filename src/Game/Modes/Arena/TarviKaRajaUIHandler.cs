@@ -33,12 +33,12 @@ public sealed class TarviKaRajaUIHandler : Component
     {
         if (!arena.IsUnlocked)
         {
-            PopUpVisibilityHandler.Show($"{arena.Id}unlock", PopUpVisibilityHandler.Unlock);
+            PopUpVisibilityHandler.Show(PopupNames.Unlock(arena.Id), PopUpVisibilityHandler.Unlock);
             return;
         }
 
         GameConstants.currentMode = arena.Mode;
-        Events.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, "Hide");
+        Events.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, MenuRequests.HideAll);
         BackBtnHandler.previousScreen = TarviKaRajaModeScreen;
         if (arena.CurrentStatus != 0)
         {
@@ -46,7 +46,7 @@ public sealed class TarviKaRajaUIHandler : Component
         }
         else if (arena.HasWon)
         {
-            PopUpVisibilityHandler.Show($"{arena.Id}newcontinue", PopUpVisibilityHandler.NewOrContinue);
+            PopUpVisibilityHandler.Show(PopupNames.NewOrContinue(arena.Id), PopUpVisibilityHandler.NewOrContinue);
         }
         else
         {
@@ -92,11 +92,11 @@ public sealed class TarviKaRajaUIHandler : Component
         // A ladder that has just been climbed to the top has no match left to show.
         if (arena.CurrentStatus == 0)
         {
-            Events.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, "TarviKaRaja");
+            Events.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, MenuRequests.ShowArenas);
             return;
         }
 
-        Events.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, "Hide");
+        Events.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, MenuRequests.HideAll);
         ShowLadder(arena, players: Opening.Continue);
         Events.Broadcast(MessengerTerms.UPDATE_TARVI_STATUS(arena), "");
     }

@@ -10,7 +10,7 @@ public sealed class MenuFrame : Layer
     {
         var loading = new Spinner().Hidden();
         Launcher = new MatchLauncher { loadingScreen = loading };
-        switchboard.Register("teamscreen", Team.profileScreen);
+        switchboard.Register(PopupNames.Team, Team.profileScreen);
         Modes = MainMenuLayout.AddTo(this);
 
         this.Holding(new StreetBackdrop(), Main, ArcadeHub, TourneyHub, ArenaHub, Screens, Team, Career, SpinWheel, Wallet);
@@ -46,7 +46,7 @@ public sealed class MenuFrame : Layer
 
     public Layer DailyRewards { get; } = new Layer().Hidden();
 
-    /// <summary>Adds a hidden popup that "showpopup" opens by this name. Later ones stand in front of earlier ones.</summary>
+    /// <summary>Adds a hidden popup that opens by one of the <see cref="PopupNames"/>. Later ones stand in front.</summary>
     public T AddPopup<T>(string name, T popup) where T : Node
     {
         switchboard.Register(name, popup);

@@ -199,11 +199,11 @@ public sealed class SelectModeUIHandler : Component
     {
         Action? show = screen switch
         {
-            "Arcade" => loadMode1,
-            "Tournament" => loadMode2,
-            "TarviKaRaja" => loadMode3,
-            "Hide" => hideAllScreens,
-            "signedin" => signInMessage.Hide,
+            MenuRequests.ShowArcade => loadMode1,
+            MenuRequests.ShowTourneys => loadMode2,
+            MenuRequests.ShowArenas => loadMode3,
+            MenuRequests.HideAll => hideAllScreens,
+            MenuRequests.SignedIn => signInMessage.Hide,
             _ => null,
         };
         show?.Invoke();

@@ -38,7 +38,7 @@ public sealed class KnockoutScript : Component
             : "The cup goes to another lane.";
         knockedOutParent.Present();
         Events.Broadcast(MessengerTerms.HIDE_TOURNAMENT_SCREENS, "");
-        Events.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, "Hide");
+        Events.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, MenuRequests.HideAll);
         gaKnockoutHandler();
     }
 }

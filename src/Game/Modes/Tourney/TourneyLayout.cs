@@ -13,8 +13,8 @@ static class TourneyLayout
 
         menu.TourneyHub.Add(new MenuScreen("Tourneys").Showing(TourneyList(hub)));
         menu.Screens.Holding(hub.tourneyScreen).With(hub, launcher, Knockout(menu));
-        menu.AddPopup("tourneyunlock", UnlockPopup());
-        menu.AddPopup("tourneynewcontinue", ContinuePopup());
+        menu.AddPopup(PopupNames.Unlock(PopupNames.AnyTourney), UnlockPopup());
+        menu.AddPopup(PopupNames.NewOrContinue(PopupNames.AnyTourney), ContinuePopup());
     }
 
     public static Popup NewOrContinue(Image trophy, Label question)

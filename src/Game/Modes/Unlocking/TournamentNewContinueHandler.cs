@@ -18,7 +18,7 @@ public static class TournamentNewContinueHandler
     public static void noTarviModeTapped()
     {
         HideQuestion();
-        Events.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, "TarviKaRaja");
+        Events.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, MenuRequests.ShowArenas);
     }
 
     static void AnswerForTourney(string answer)

@@ -11,7 +11,7 @@ public sealed class TournamentUIScript
 
     public required Node normalManagementButtons { get; init; }
 
-    public static void showUmpirePopup() => PopUpVisibilityHandler.Show("umpire");
+    public static void showUmpirePopup() => PopUpVisibilityHandler.Show(PopupNames.Umpire);
 
     public static void FixturesShown()
     {

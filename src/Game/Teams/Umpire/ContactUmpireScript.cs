@@ -18,7 +18,7 @@ public sealed class ContactUmpireScript : Component
         var price = DynamicConstants.hireUmpireAmount;
         if (StoreConstants.coinBalance < price)
         {
-            PopUpVisibilityHandler.Show("nocoins");
+            PopUpVisibilityHandler.Show(PopupNames.NoCoins);
             return;
         }
 

@@ -15,7 +15,7 @@ static class UmpireLayout
         var portrait = new Portrait(Looks.Umpire, 210, 280) { Mood = PortraitMood.Signalling, Turn = 12 };
         hire.Calls(umpire.hireUmpireHandler);
 
-        menu.AddPopup("umpire", new Popup("Hire the umpire", width: 680).Closable().With(umpire)).Showing(
+        menu.AddPopup(PopupNames.Umpire, new Popup("Hire the umpire", width: 680).Closable().With(umpire)).Showing(
             new Row(
                 new Card(portrait) { Fill = Palette.Raised },
                 new Column(umpire.Terms, umpire.Offer, umpire.Hired) { Gap = Spacing.Wide })

@@ -22,12 +22,12 @@ public sealed class TournamentModeUIHandler : Component
         GAHelper.LogEvent($"Select {currentTourney.name}", $"{currentTourney.status} - {currentTourney.unlockCost}");
         if (currentTourney.status == TourneyStatus.Locked)
         {
-            PopUpVisibilityHandler.Show("tourneyunlock", PopUpVisibilityHandler.Unlock);
+            PopUpVisibilityHandler.Show(PopupNames.Unlock(PopupNames.AnyTourney), PopUpVisibilityHandler.Unlock);
             BackBtnHandler.previousScreen = TournamentModeSreen;
             return;
         }
 
-        Open(ModesEnum.NewTourney1 + index, "tourney", isInProgress: currentTourney.status == TourneyStatus.OnGoing);
+        Open(ModesEnum.NewTourney1 + index, PopupNames.AnyTourney, isInProgress: currentTourney.status == TourneyStatus.OnGoing);
     }
 
     public void tournament1Load() => Open(Cup.Numbered(1));
@@ -61,16 +61,16 @@ public sealed class TournamentModeUIHandler : Component
         if (cup.IsUnlocked)
             Open(cup.Mode, cup.Id, isInProgress: cup.CurrentStatus != 0);
         else
-            PopUpVisibilityHandler.Show($"{cup.Id}unlock", PopUpVisibilityHandler.Unlock);
+            PopUpVisibilityHandler.Show(PopupNames.Unlock(cup.Id), PopUpVisibilityHandler.Unlock);
     }
 
-    void Open(ModesEnum mode, string popupName, bool isInProgress)
+    void Open(ModesEnum mode, string id, bool isInProgress)
     {
         GameConstants.currentMode = mode;
-        Events.Broadcast(SELECT_MODE_VISIBILITY, "Hide");
+        Events.Broadcast(SELECT_MODE_VISIBILITY, MenuRequests.HideAll);
         if (isInProgress)
         {
-            PopUpVisibilityHandler.Show($"{popupName}newcontinue", PopUpVisibilityHandler.NewOrContinue);
+            PopUpVisibilityHandler.Show(PopupNames.NewOrContinue(id), PopUpVisibilityHandler.NewOrContinue);
             Events.Broadcast(BOTTOM_BUTTONS, TournamentModeSreen);
             return;
         }
@@ -165,7 +165,7 @@ public sealed class TournamentModeUIHandler : Component
 
     void Reopen(Node screen, string players)
     {
-        Events.Broadcast(SELECT_MODE_VISIBILITY, "Hide");
+        Events.Broadcast(SELECT_MODE_VISIBILITY, MenuRequests.HideAll);
         hideAllScreens();
         Events.Broadcast(SET_PLAYERS, players);
         screen.Show();

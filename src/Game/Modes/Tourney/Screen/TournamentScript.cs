@@ -20,7 +20,7 @@ public class TournamentScript : Component
         LoseScript.lostDueTo = "";
         tourney?.lastStatus = TourneyStatus.OnGoing;
         if (GameConstants.currentMode == ModesEnum.TournamentCup2)
-            PopUpVisibilityHandler.Show("tournament2popup");
+            PopUpVisibilityHandler.Show(PopupNames.Target(Cup.Numbered(2)));
         else
             Launcher.StartMenuGame();
     }
