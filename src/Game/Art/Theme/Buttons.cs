@@ -91,6 +91,7 @@ public sealed class TabButton(string text, string? icon = null)
 public sealed class IconButton : ThemedButton
 {
     public const float UsualSize = 56;
+
     const float IconShare = 0.62f;
 
     public IconButton(string icon, float size = UsualSize) : this(size, new Image(icon, size * IconShare)) { }

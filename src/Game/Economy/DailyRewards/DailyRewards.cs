@@ -7,8 +7,8 @@ public sealed class DailyRewards : Component
 {
     public const string LAST_REWARD_TIME = "LastRewardTime";
     public const string LAST_REWARD = "LastReward";
-    const int LongestCycle = 30;
 
+    const int LongestCycle = 30;
     const string FMT = "O";
 
     static readonly TimeSpan Interval = TimeSpan.FromDays(1);

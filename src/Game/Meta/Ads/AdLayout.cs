@@ -9,14 +9,12 @@ static class AdLayout
     static readonly IReadOnlyList<string> Countdown =
         [.. Enumerable.Range(0, ClipClock.Seconds + 1).Select(seconds => $"Your reward comes in {seconds}")];
 
-    public static Widget Interstitial(TipCard card, Action click, Action close)
-    {
-        return new Popup("Drinks break", CardWidth).Closable(close).Showing(
+    public static Widget Interstitial(TipCard card, Action click, Action close) =>
+        new Popup("Drinks break", CardWidth).Closable(close).Showing(
             card,
             new Row(
                 new SecondaryButton("Another tip").Calls("interstitial", click),
                 new PrimaryButton("Back to the game").Calls("continue", close)));
-    }
 
     public static Widget RewardedClip(TipCard card, ClipClock clock, Action close)
     {

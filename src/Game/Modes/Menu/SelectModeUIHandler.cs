@@ -6,8 +6,8 @@ namespace TarviCricket.Game.Modes;
 public sealed class SelectModeUIHandler : Component
 {
     public const int TourneysPerPage = 4;
-    const int PromotionLinks = 4;
 
+    const int PromotionLinks = 4;
     const float MoreGamesDelay = 0.25f;
     const string FirstLaunchKey = "FIRST_LAUNCHED_ON_1_8";
 

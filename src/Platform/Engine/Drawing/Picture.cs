@@ -103,7 +103,7 @@ public sealed class Picture
         canvas.Restore();
     }
 
-    /// <summary>Draws the shapes themselves: for a small picture whose size keeps changing.</summary>
+    /// <summary>Draws the shapes themselves, with no raster in between.</summary>
     public void DrawShapes(SKCanvas canvas, SKRect bounds)
     {
         canvas.Save();

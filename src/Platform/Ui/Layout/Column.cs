@@ -1,12 +1,9 @@
 namespace TarviCricket.Platform.Ui;
 
-/// <summary>Children one under the other.</summary>
+/// <summary>Children one under the other, in the middle unless one of them grows.</summary>
 public class Column(params IEnumerable<Node> children) : Widget(children)
 {
     public float Gap { get; set; } = 16;
-
-    /// <summary>Where the children go when there is room to spare and none of them grows.</summary>
-    public Align Justify { get; set; }
 
     protected override float ContentHeight(float width)
     {
@@ -25,7 +22,7 @@ public class Column(params IEnumerable<Node> children) : Widget(children)
             growth += child.Grow;
         }
 
-        var y = content.Top + (growth > 0 ? 0 : Justify.Offset(spare));
+        var y = content.Top + (growth > 0 ? 0 : spare / 2);
         foreach (var child in ShownChildren)
         {
             var height = child.Grow > 0 ? Math.Max(0, spare) * child.Grow / growth : child.HeightIn(content.Width);

@@ -5,9 +5,6 @@ public class Row(params IEnumerable<Node> children) : Widget(children)
 {
     public float Gap { get; set; } = 16;
 
-    /// <summary>Where the children go when there is room to spare and none of them grows.</summary>
-    public Align Justify { get; set; }
-
     protected override float ContentWidth()
     {
         var total = -Gap;
@@ -28,7 +25,7 @@ public class Row(params IEnumerable<Node> children) : Widget(children)
     protected override void PlaceChildren(SKRect content)
     {
         var shares = ShareOut(content.Width);
-        var x = content.Left + Justify.Offset(shares.Unused);
+        var x = content.Left + shares.Unused / 2;
         foreach (var child in ShownChildren)
         {
             var width = shares.WidthOf(child);
