@@ -11,6 +11,9 @@ public sealed record PlaytestOptions(GameOptions Game)
     /// <summary>How much game time the monkey plays.</summary>
     public int? Minutes { get; private set; }
 
+    /// <summary>A release build with no saves, and the same game each time unless a seed is given.</summary>
+    public GameOptions FreshInstall => Game with { DataFolder = null, Seed = Game.Seed ?? 1, IsDevelopment = false };
+
     public static PlaytestOptions Parse(IEnumerable<string> arguments)
     {
         var own = new PlaytestOptions(new GameOptions());

@@ -84,7 +84,7 @@ sealed class Bench(GameDriver game)
     /// <summary>Two frames a second are drawn, which is enough to fill every cache that play fills.</summary>
     void WeighMemory()
     {
-        using var window = SKSurface.Create(new SKImageInfo(Viewport.Pixels.Width, Viewport.Pixels.Height));
+        using var window = GameWindow.CreateSurface();
         void DrawNowAndThen()
         {
             if (Time.Frame % 30 == 0)

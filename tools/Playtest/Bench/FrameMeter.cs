@@ -11,7 +11,7 @@ readonly record struct FrameCost(
 sealed class FrameMeter : IDisposable
 {
     readonly GameDriver game;
-    readonly SKSurface window = SKSurface.Create(new SKImageInfo(Viewport.Pixels.Width, Viewport.Pixels.Height));
+    readonly SKSurface window = GameWindow.CreateSurface();
     readonly SKImage fullScreen = Images.Paint(Viewport.Pixels, canvas => canvas.Clear(Palette.Teal));
     (long Time, long Bytes, Node? Scene) began;
 

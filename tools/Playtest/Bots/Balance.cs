@@ -55,8 +55,7 @@ public static class Balance
     {
         var trial = Trial.All.FirstOrDefault(trial => trial.Name == name)
             ?? throw new StartException($"There is no trial \"{name}\".");
-        var freshInstall = options.Game with { DataFolder = null, Seed = options.Game.Seed ?? 1, IsDevelopment = false };
-        using var game = new GameDriver(freshInstall);
+        using var game = new GameDriver(options.FreshInstall);
         Console.WriteLine(JsonSerializer.Serialize(trial.Play(game, Innings)));
     }
 

@@ -59,18 +59,15 @@ public sealed class Gallery(GameDriver game, string folder)
         {
             game.Wait(frame == 0 ? 0 : secondsApart);
             using var whole = game.Render();
-            var origin = new SKPoint(
-                Viewport.Canvas.MidX - Viewport.ReferenceWidth / 2, Viewport.Canvas.MidY - Viewport.ReferenceHeight / 2);
             canvas.Scale(zoom);
-            canvas.Translate(-crop.Left - origin.X, -crop.Top - origin.Y);
+            canvas.Translate(-crop.Left - GameWindow.FrameOrigin.X, -crop.Top - GameWindow.FrameOrigin.Y);
             canvas.DrawImage(whole, Viewport.Canvas, new SKSamplingOptions(SKFilterMode.Linear));
         });
     }
 
     static int Show(string name, IGalleryChapter chapter, PlaytestOptions options, string root)
     {
-        var freshInstall = options.Game with { DataFolder = null, Seed = options.Game.Seed ?? 1, IsDevelopment = false };
-        using var game = new GameDriver(freshInstall, options.Date);
+        using var game = new GameDriver(options.FreshInstall, options.Date);
         var gallery = new Gallery(game, Path.Combine(root, name));
         try
         {

@@ -64,7 +64,7 @@ public sealed class Monkey
     /// <exception cref="PlaytestException">The game threw or broke an invariant.</exception>
     public void PlayUntil(double minutes)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Viewport.Pixels.Width, Viewport.Pixels.Height));
+        using var surface = GameWindow.CreateSurface();
         for (var move = 0; MinutesPlayed < minutes; move++)
         {
             moves.MakeOne();

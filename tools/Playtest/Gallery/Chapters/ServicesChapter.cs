@@ -47,7 +47,7 @@ sealed class ServicesChapter : IGalleryChapter
 
     static void ShowEndOfList(GameDriver game, Gallery gallery, string name)
     {
-        game.Wheel(new(Viewport.Pixels.Width / 2f, Viewport.Pixels.Height / 2f), steps: 30);
+        game.Wheel(GameWindow.Middle, steps: 30);
         gallery.Screen(name);
     }
 

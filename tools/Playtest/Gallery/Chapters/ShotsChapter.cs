@@ -70,7 +70,7 @@ sealed class ShotsChapter : IGalleryChapter
         {
             game.Draw(canvas);
             canvas.Scale(Viewport.Scale);
-            canvas.Translate(Viewport.Canvas.MidX - Viewport.ReferenceWidth / 2, Viewport.Canvas.MidY - Viewport.ReferenceHeight / 2);
+            canvas.Translate(GameWindow.FrameOrigin);
             foreach (var (number, clip) in paths.Where(path => path.Key != 0))
             {
                 SKPoint[] points = [.. clip.Track.Keys.Select(key => (SKPoint)StreetPlan.Camera.Project(key.Value))];

@@ -33,7 +33,7 @@ sealed class TourneyChapter : IGalleryChapter
         game.Tap("OnPointsTabClicked");
         gallery.Screen("groups");
 
-        Prefs.SetString(PlayerPrefTerms.STANDARD_PLAYER_TEAM, new string('W', NameField.LongestName));
+        Prefs.SetString(PlayerPrefTerms.STANDARD_PLAYER_TEAM, TeamChapter.WidestName);
         Prefs.SetStringArray(PlayerPrefTerms.DOWNLOADED_TEAMS, NameConfiguration.BuiltInTeams.OrderByDescending(name => name.Length));
         game.ReachTourney(Largest);
         ShowAfter(game, wins: 3);

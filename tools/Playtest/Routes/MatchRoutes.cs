@@ -75,7 +75,7 @@ public static class MatchRoutes
 
     public static (Vector2 From, Vector2 To) SwipeFor(BatsmanShots stroke)
     {
-        var middle = new Vector2(Viewport.Pixels.Width, Viewport.Pixels.Height) / 2;
+        var middle = GameWindow.Middle;
         return (middle, middle + Swipes[stroke] * SwipeLength * Viewport.Scale);
     }
 

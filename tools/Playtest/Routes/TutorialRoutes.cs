@@ -38,7 +38,7 @@ public static class TutorialRoutes
         /// <summary>Drags so many pixels from the middle of the window.</summary>
         public void Stroke(Vector2 pixels)
         {
-            var middle = new Vector2(Viewport.Pixels.Width, Viewport.Pixels.Height) / 2;
+            var middle = GameWindow.Middle;
             game.Drag(middle, middle + pixels, StrokeSeconds);
         }
     }
