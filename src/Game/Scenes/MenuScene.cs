@@ -1,6 +1,6 @@
 namespace TarviCricket.Game.Scenes;
 
-/// <summary>Every menu and mode screen. The frame brings the main menu; each feature adds its own screens and popups to it.</summary>
+/// <summary>Every menu and mode screen. The frame brings the main menu; each feature adds its own screens and popups.</summary>
 static class MenuScene
 {
     public static Node Build()

@@ -23,7 +23,8 @@ public static class StaticState
     {
         if (!declaredValues.TryGetValue(assembly, out var values))
         {
-            values = FieldsOf(assembly).Where(field => !field.IsInitOnly).ToDictionary(field => field, field => field.GetValue(null));
+            values = FieldsOf(assembly).Where(field => !field.IsInitOnly)
+                .ToDictionary(field => field, field => field.GetValue(null));
             declaredValues[assembly] = values;
         }
 

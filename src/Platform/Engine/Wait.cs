@@ -20,7 +20,8 @@ public readonly struct Wait
 
     public static Wait Frame => default;
 
-    internal bool IsOver => Time.Now + Tolerance >= gameTime && Time.RealNow + Tolerance >= realTime && work is not { IsDone: false };
+    internal bool IsOver =>
+        Time.Now + Tolerance >= gameTime && Time.RealNow + Tolerance >= realTime && work is not { IsDone: false };
 
     /// <summary>Scaled time: slower in the match and frozen by a pause.</summary>
     public static Wait Seconds(float seconds) => new(Time.Now + seconds, 0, null);

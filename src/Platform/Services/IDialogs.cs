@@ -13,7 +13,7 @@ public interface IDialogs
 
     void Toast(string message, ToastLength length = ToastLength.Short);
 
-    /// <summary>A card in the corner that blocks nothing and leaves by itself; clicking it calls <paramref name="opened"/>.</summary>
+    /// <summary>A corner card that blocks nothing and leaves by itself; clicking it calls <paramref name="opened"/>.</summary>
     void Notice(string title, string message, Action? opened = null, string picture = "icons/bell");
 
     void ShowProgress(string message);

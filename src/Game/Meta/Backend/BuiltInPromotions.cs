@@ -32,7 +32,7 @@ static class BuiltInPromotions
             ["campaign"] = game.Campaign,
         })));
 
-    /// <summary>This takes longer than a frame. Without a window none is missed, and the answer must come on a fixed frame.</summary>
+    /// <summary>Slower than a frame. With no window none is missed, and the answer must come on a fixed one.</summary>
     static Task<byte[]> StartRendering(string picture) =>
         Picture.WorksAhead ? Task.Run(() => Render(picture)) : Task.FromResult(Render(picture));
 

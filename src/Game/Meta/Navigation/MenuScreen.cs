@@ -10,7 +10,7 @@ public class MenuScreen : Layer
     const float SignWidth = 600, SignHeight = 52;
     const float BodyTop = SignTop + SignHeight + 12;
 
-    /// <param name="back">For a screen that closes by itself. Without it, button and key follow <see cref="BackBtnHandler"/>.</param>
+    /// <param name="back">For a screen that closes itself. Otherwise button and key follow <see cref="BackBtnHandler"/>.</param>
     public MenuScreen(string title, Action? back = null, BackgroundsEnum ground = BackgroundsEnum.Background01)
     {
         (IsModal, BackAction) = (back is not null, back);
@@ -28,7 +28,8 @@ public class MenuScreen : Layer
 
     public Layer Body { get; }
 
-    public static Button BackButton(Action back) => new IconButton("icons/back").Calls("back", back).At(Anchor.TopLeft, Spacing.Edge);
+    public static Button BackButton(Action back) =>
+        new IconButton("icons/back").Calls("back", back).At(Anchor.TopLeft, Spacing.Edge);
 
     public MenuScreen Showing(params IEnumerable<Node> body)
     {

@@ -3,7 +3,7 @@ namespace TarviCricket.Game.Modes;
 // What a result does to the tourney being played.
 public sealed partial class EndScreenUIScript
 {
-    /// <summary>The prize of the fixture just won, kept for the result panel, which pays it after the tourney has moved on.</summary>
+    /// <summary>The prize of the fixture just won, which the result panel pays after the tourney has moved on.</summary>
     public static int rewardCoins;
 
     static TournamentInfo currentTourney => GameConstants.CurrentTourney;

@@ -18,7 +18,8 @@ public sealed class ResultPanel : Layer
     {
         (IsModal, this.summary) = (true, summary);
         var isHappy = mood == PortraitMood.Cheering;
-        var board = new Column(new Label(headline, TextStyles.Outlined(56, isHappy ? Palette.Marigold : Palette.Cream))) { Gap = 12 };
+        var title = new Label(headline, TextStyles.Outlined(56, isHappy ? Palette.Marigold : Palette.Cream));
+        var board = new Column(title) { Gap = 12 };
         if (caption is not null)
             board.Add(caption);
         board.Holding(summarySlot, buttons).At(Anchor.FillWidth);

@@ -1,6 +1,6 @@
 namespace TarviCricket.Game.Modes;
 
-/// <summary>The target of the coming match. It is drawn afresh whenever it is shown, until the umpire is hired to lower it.</summary>
+/// <summary>The coming match's target, drawn afresh whenever it is shown until the umpire is hired to lower it.</summary>
 public static class OpponentTargetManager
 {
     const float UmpiresCut = 0.2f;

@@ -27,7 +27,8 @@ static class LineUpLayout
 
     public static TournamentUIScript ManageTeam(PlayerSelectionScript selection)
     {
-        var (onwards, done) = (new PrimaryButton("To the fixtures", "icons/next").Hidden(), new PrimaryButton("Done", "icons/check"));
+        var onwards = new PrimaryButton("To the fixtures", "icons/next").Hidden();
+        var done = new PrimaryButton("Done", "icons/check");
         var renaming = new ManageTeamScript { playerSelectionScript = selection };
         var lineUp = new TournamentUIScript
         {

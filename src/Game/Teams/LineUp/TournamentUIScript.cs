@@ -1,6 +1,6 @@
 namespace TarviCricket.Game.Teams;
 
-/// <summary>Opens and closes the line-up screen, which is both a step towards a new tourney and a side trip before a match.</summary>
+/// <summary>Opens and closes the line-up screen: a step towards a new tourney, or a side trip before a match.</summary>
 public sealed class TournamentUIScript
 {
     public required Node manageTeamScreen { get; init; }

@@ -17,7 +17,7 @@ public static class ButtonBinding
 
     /// <summary>Named after the method and its argument, as in <c>selectVenue(2)</c>.</summary>
     public static TButton Calls<TButton, T>(this TButton button, Action<T> method, T argument) where TButton : Button =>
-        button.Calls($"{method.Method.Name}({(argument is bool flag ? flag ? "true" : "false" : argument)})", () => method(argument));
+        button.Calls($"{method.Method.Name}({AsWritten(argument)})", () => method(argument));
 
     /// <summary>Named by a plain word, as in <c>close</c>.</summary>
     public static TButton Calls<TButton>(this TButton button, string name, Action action) where TButton : Button
@@ -27,4 +27,6 @@ public static class ButtonBinding
         button.Clicked += action;
         return button;
     }
+
+    static string AsWritten<T>(T argument) => argument switch { true => "true", false => "false", _ => $"{argument}" };
 }
