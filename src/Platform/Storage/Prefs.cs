@@ -19,6 +19,9 @@ public static class Prefs
 
     public static int GetInt(string key, int absent = 0) => Read(values![key], absent);
 
+    /// <summary>A price, a prize or a balance, for which a negative number is of the wrong kind too.</summary>
+    public static int GetAmount(string key, int absent = 0) => GetInt(key, absent) is >= 0 and var amount ? amount : absent;
+
     public static float GetFloat(string key, float absent = 0) => values![key].Number() ?? absent;
 
     public static string GetString(string key, string absent = "") => Read(values![key], absent);

@@ -35,6 +35,32 @@ public sealed class DamagedSavesTests
         }
     }
 
+    [Theory]
+    [InlineData(-1, "Match 1 of 15")]
+    [InlineData(99, "Match 15 of 15")]
+    public void A_match_number_off_the_ladder_stands_for_its_nearest_rung(int stored, string match)
+    {
+        using var game = new GameDriver();
+        game.ReachLadder();
+        Arena.Numbered(1).StandAt(stored);
+        game.Restart();
+        game.ReachLadder();
+        Assert.True(game.Sees(match));
+    }
+
+    [Fact]
+    public void A_negative_price_pays_nothing_out_and_a_prize_never_empties_a_full_wallet()
+    {
+        using var game = new GameDriver();
+        game.ReachLadder();
+        (StoreConstants.coinBalance, DynamicConstants.hireUmpireAmount) = (600, -50);
+        game.Tap("showUmpirePopup", "hireUmpireHandler");
+        Assert.Equal(100, StoreConstants.coinBalance);
+
+        StoreConstants.Earn(int.MaxValue);
+        Assert.Equal(int.MaxValue, StoreConstants.coinBalance);
+    }
+
     static (string File, long Figure)[] Progress()
     {
         var best = 0L;

@@ -47,7 +47,7 @@ static class ChallengeConfiguration
             difficulty = entry.Member("difficulty").Text(),
             type = entry.Member("type").Text(),
             count = entry.Lenient("count"),
-            reward = entry.Lenient("reward"),
+            reward = Math.Max(0, entry.Lenient("reward")),
             isComplete = entry.Member("isComplete").Text() == "true",
         }),
     ];

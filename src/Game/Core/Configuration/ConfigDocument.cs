@@ -41,7 +41,7 @@ public sealed record ConfigDocument(string Name, Func<JsonNode, bool> HasLayout,
 
     public static readonly ConfigDocument DailyRewards =
         new("kv_daily_rewards", document =>
-            document.Member("dailyrewards") is JsonArray days && days.All(day => day.Integer() is not null));
+            document.Member("dailyrewards") is JsonArray days && days.All(day => day.Integer() >= 0));
 
     /// <summary>With this, a download is logged only in a development build, and behind these words.</summary>
     string? DevelopmentNote { get; init; }

@@ -10,26 +10,26 @@ public static class DynamicConstants
 
     public static int hireUmpireAmount
     {
-        get => Prefs.GetInt(nameof(hireUmpireAmount), 500);
+        get => Prefs.GetAmount(nameof(hireUmpireAmount), 500);
         set => Prefs.SaveInt(nameof(hireUmpireAmount), value);
     }
 
     /// <summary>Seconds until the reminder that an arena opponent is waiting.</summary>
     public static int localPNSTiming
     {
-        get => Prefs.GetInt(nameof(localPNSTiming), 86400);
+        get => Prefs.GetAmount(nameof(localPNSTiming), 86400);
         set => Prefs.SaveInt(nameof(localPNSTiming), value);
     }
 
     public static int firstTimeRematchAwarded
     {
-        get => Prefs.GetInt(nameof(firstTimeRematchAwarded), 10);
+        get => Prefs.GetAmount(nameof(firstTimeRematchAwarded), 10);
         set => Prefs.SaveInt(nameof(firstTimeRematchAwarded), value);
     }
 
     public static int firstTimeSpinAwarded
     {
-        get => Prefs.GetInt(nameof(firstTimeSpinAwarded), 1);
+        get => Prefs.GetAmount(nameof(firstTimeSpinAwarded), 1);
         set => Prefs.SaveInt(nameof(firstTimeSpinAwarded), value);
     }
 

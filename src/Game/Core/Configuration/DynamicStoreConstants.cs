@@ -19,11 +19,11 @@ public static class DynamicStoreConstants
     /// <summary>The timed free coins: the first row of the coin tab.</summary>
     public static int coins1Value => coinsValue(1);
 
-    public static int PriceOf(Gear gear, int item) => Prefs.GetInt(gear.FigureKey(item, "Coins"), GearPrices[gear][item - 1]);
+    public static int PriceOf(Gear gear, int item) => Prefs.GetAmount(gear.FigureKey(item, "Coins"), GearPrices[gear][item - 1]);
 
-    public static int coinsValue(int row) => Prefs.GetInt($"coins{row}Value", row * PackSizeStep);
+    public static int coinsValue(int row) => Prefs.GetAmount($"coins{row}Value", row * PackSizeStep);
 
-    public static int rematchValue(int pack) => Prefs.GetInt($"rematch{pack}Value", pack * PackSizeStep);
+    public static int rematchValue(int pack) => Prefs.GetAmount($"rematch{pack}Value", pack * PackSizeStep);
 
-    public static int rematchCoins(int pack) => Prefs.GetInt($"rematch{pack}Coins", RematchPrices[pack - 1]);
+    public static int rematchCoins(int pack) => Prefs.GetAmount($"rematch{pack}Coins", RematchPrices[pack - 1]);
 }

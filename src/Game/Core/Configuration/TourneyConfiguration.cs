@@ -7,7 +7,7 @@ static class TourneyConfiguration
 {
     static IEnumerable<int> Tourneys => Enumerable.Range(0, GameConstants.TourneyCount);
 
-    public static bool HasUnlockCosts(JsonNode document) => Tourneys.All(tourney => CostOf(tourney, document) is not null);
+    public static bool HasUnlockCosts(JsonNode document) => Tourneys.All(tourney => CostOf(tourney, document) >= 0);
 
     public static bool HasTargetRanges(JsonNode document) =>
         Tourneys.All(tourney => RangesOf(tourney, document).Count() >= TourneyDefinitions.FixtureCount(tourney));

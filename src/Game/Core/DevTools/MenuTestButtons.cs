@@ -17,7 +17,7 @@ static class MenuTestButtons
     static void increaseCoins()
     {
         StoreConstants.Earn(100);
-        StoreConstants.rematchesBalance += 10;
+        StoreConstants.AddRematches(10);
     }
 
     static void increaseFours() => CareerStatsScript.FoursHit++;

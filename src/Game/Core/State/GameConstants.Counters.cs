@@ -37,7 +37,7 @@ public static partial class GameConstants
 
     public static int SpinCount
     {
-        get => Prefs.GetInt(nameof(SpinCount));
+        get => Prefs.GetAmount(nameof(SpinCount));
         set => Prefs.SaveInt(nameof(SpinCount), value);
     }
 

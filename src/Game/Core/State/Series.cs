@@ -25,14 +25,14 @@ public abstract record Series(int Number, ModesEnum Mode, int Matches, string Id
     /// <summary>The index of the player's current match.</summary>
     public int MatchNumber
     {
-        get => Prefs.GetInt($"{Id}MatchNumber");
+        get => StoredMatch($"{Id}MatchNumber");
         set => Prefs.SaveInt($"{Id}MatchNumber", value);
     }
 
     /// <summary>The row of the target, stake and coin tables for the next match.</summary>
     public int OpponentMatchNumber
     {
-        get => Prefs.GetInt($"{Id}OpponentMatchNumber");
+        get => StoredMatch($"{Id}OpponentMatchNumber");
         set => Prefs.SaveInt($"{Id}OpponentMatchNumber", value);
     }
 
@@ -71,4 +71,7 @@ public abstract record Series(int Number, ModesEnum Mode, int Matches, string Id
 
     /// <summary>The key of one of this series' values, as in "Tarvi 1 Min Targets".</summary>
     public string Key(string value) => $"{Label} {value}";
+
+    /// <summary>Whatever the save says, the match is one that the series has.</summary>
+    int StoredMatch(string key) => Math.Clamp(Prefs.GetInt(key), 0, Matches - 1);
 }

@@ -8,7 +8,7 @@ public static class StoreConstants
 
     public static int coinBalance
     {
-        get => Prefs.GetInt(nameof(coinBalance));
+        get => Prefs.GetAmount(nameof(coinBalance));
         set
         {
             var old = coinBalance;
@@ -20,7 +20,7 @@ public static class StoreConstants
 
     public static int rematchesBalance
     {
-        get => Prefs.GetInt(nameof(rematchesBalance));
+        get => Prefs.GetAmount(nameof(rematchesBalance));
         set
         {
             if (value < rematchesBalance)
@@ -46,9 +46,11 @@ public static class StoreConstants
     /// <summary>Pays coins won in play.</summary>
     public static void Earn(int coins)
     {
-        coinBalance += coins;
-        GameConstants.EarnedCoins += coins;
+        coinBalance = coinBalance.Plus(coins);
+        GameConstants.EarnedCoins = GameConstants.EarnedCoins.Plus(coins);
     }
+
+    public static void AddRematches(int count) => rematchesBalance = rematchesBalance.Plus(count);
 
     /// <summary>Charges a price that the caller has found the wallet to cover.</summary>
     public static void Spend(int price)

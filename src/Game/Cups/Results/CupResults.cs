@@ -46,7 +46,7 @@ public abstract class CupResults(TableCup rules) : Component
 
         var table = PlayMatchDay();
         Cup.OpponentMatchNumber++;
-        if (++Cup.MatchNumber == rules.CurrentTable.Days)
+        if (++Cup.MatchNumber >= rules.CurrentTable.Days)
             CloseTable(table);
     }
 

@@ -16,7 +16,7 @@ public sealed record RematchPack(int Number)
         var category = $"Buy Rematches-Pack {Number}-{GameConstants.GetEarnedBoughtStr(Price)}";
         GAHelper.LogEvent(category, "GamePlays", $"{CareerStatsScript.matchesPlayed}", 1);
         GAHelper.LogEvent(category, "Coins Used", $"{Price}", 1);
-        StoreConstants.rematchesBalance += Size;
+        StoreConstants.AddRematches(Size);
         StoreConstants.Spend(Price);
         return true;
     }

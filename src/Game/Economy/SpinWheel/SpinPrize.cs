@@ -29,7 +29,7 @@ public sealed record SpinPrize(int LastDraw, int Segment, float Drag, string Nam
         if (Coins > 0)
             StoreConstants.Earn(Coins);
         if (Rematches > 0)
-            StoreConstants.rematchesBalance += Rematches;
-        GameConstants.SpinCount += Spins;
+            StoreConstants.AddRematches(Rematches);
+        GameConstants.SpinCount = GameConstants.SpinCount.Plus(Spins);
     }
 }

@@ -119,7 +119,7 @@ public sealed class SpinWheel : Component
     {
         GameConstants.SpinVideosWatched++;
         GAHelper.LogEvent("Spin Video Tap", "Video count", $"{GameConstants.SpinVideosWatched}", 1);
-        GameConstants.SpinCount++;
+        GameConstants.SpinCount = GameConstants.SpinCount.Plus(1);
         if (IsEnabled)
             SpinTheWheel();
     }

@@ -27,6 +27,6 @@ public sealed class time_daily : Component
 
         Prefs.SetString(LastAwardKey, now.ToString(CultureInfo.InvariantCulture));
         Prefs.SetInt(AwardCountKey, Prefs.GetInt(AwardCountKey) + 1);
-        GameConstants.SpinCount++;
+        GameConstants.SpinCount = GameConstants.SpinCount.Plus(1);
     }
 }

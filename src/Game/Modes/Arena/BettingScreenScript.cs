@@ -5,6 +5,8 @@ public sealed class BettingScreenScript : Component
 {
     public const int StakesPaidForWin = 2;
 
+    const int HighestStake = int.MaxValue / StakesPaidForWin;
+
     /// <summary>No coins move when it is chosen: the result panel pays or takes it.</summary>
     public static int bettedAmount;
 
@@ -58,7 +60,8 @@ public sealed class BettingScreenScript : Component
     static int[] betCalculation(Arena arena) =>
     [
         .. Enumerable.Range(1, Arena.StakeTiers)
-            .Select(tier => Prefs.GetIntArray(arena.Key(PlayerPrefTerms.BET(tier)))[arena.OpponentMatchNumber]),
+            .Select(tier => Prefs.GetIntArray(arena.Key(PlayerPrefTerms.BET(tier))).ElementAtOr(arena.OpponentMatchNumber, 0))
+            .Select(stake => Math.Clamp(stake, 0, HighestStake)),
     ];
 
     static bool CanAfford(int stake) => stake <= StoreConstants.coinBalance;

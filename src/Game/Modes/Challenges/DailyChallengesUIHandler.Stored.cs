@@ -46,7 +46,7 @@ public sealed partial class DailyChallengesUIHandler : Component
         .. Enumerable.Range(0, ChallengesPerDay).Select(slot => new DailyChallenge
         {
             isComplete = Prefs.GetBool($"TC_IS_COMPLETE_{slot}"),
-            reward = Prefs.GetInt($"TC_REWARD_{slot}"),
+            reward = Prefs.GetAmount($"TC_REWARD_{slot}"),
             count = Prefs.GetInt($"TC_COUNT_{slot}"),
             type = Prefs.GetString($"TC_TYPE_{slot}"),
             difficulty = Prefs.GetString($"TC_DIFFICULTY_{slot}"),

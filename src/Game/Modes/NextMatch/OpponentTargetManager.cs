@@ -19,7 +19,7 @@ public static class OpponentTargetManager
 
     public static void getTournamentScore(string t_name, int match)
     {
-        int Bound(string key) => Prefs.GetIntArray($"{t_name} {key}")[match];
+        int Bound(string key) => Prefs.GetIntArray($"{t_name} {key}").ElementAtOr(match, 0);
 
         Log.Write($"OPPONENT TARGET MATCH NUMBER{match}");
         Settle(Chance.Below(Bound(PlayerPrefTerms.MIN_TARGETS), Bound(PlayerPrefTerms.MAX_TARGETS)));
