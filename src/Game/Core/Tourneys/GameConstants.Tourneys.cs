@@ -84,6 +84,8 @@ public static partial class GameConstants
                 || (IsRank(fixture.team1Rank, fixture.team1Group) && IsRank(fixture.team2Rank, fixture.team2Group)));
 
         return record.index == index
+            && record.teams.All(team => team is not null)
+            && record.stageNames.All(name => name is not null)
             && record.stageNames.Length == record.stageFixtures.Count
             && record.stageFixtures.All(stage => stage.Count > 0)
             && record.stageFixtures.ElementAtOrDefault(record.currentStage)?.ElementAtOrDefault(record.currentMatch) is not null
