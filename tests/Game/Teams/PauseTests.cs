@@ -83,15 +83,20 @@ public sealed class PauseTests : IDisposable
     }
 
     [Theory]
-    [InlineData(30, "Out of Wickets")]
-    [InlineData(1, "Out of Overs")]
-    public void Without_a_video_the_wicket_falls_and_the_match_ends(int balls, string reason)
+    [InlineData(30, false, "Out of Wickets")]
+    [InlineData(1, false, "Out of Overs")]
+    [InlineData(30, true, "Out of Wickets")]
+    public void Without_a_video_or_a_network_the_wicket_falls_and_the_match_ends(int balls, bool isOffline, string reason)
     {
-        ReachReviveOffer(balls, hasAds: false);
+        ReachReviveOffer(balls, hasAds: isOffline);
+        if (isOffline)
+            game.SetNetwork(false);
         game.Tap("WatchVideo");
+        Assert.True(game.Sees(isOffline ? "No Internet Connection" : "No video ad available now. Please try again later"));
 
         game.WaitForScene(SceneNames.End, atMostSeconds: 2);
-        Assert.Equal((reason, 5), (LoseScript.lostDueTo, MatchPlay.wickets));
+        var videosAskedFor = isOffline ? 0 : 1;
+        Assert.Equal((reason, 5, videosAskedFor), (LoseScript.lostDueTo, MatchPlay.wickets, GameConstants.reviveVideoCount));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class AdMaker : Component
     /// <summary>Seconds of game time since an ad was last watched.</summary>
     public static float interstitialTimer;
 
-    /// <summary>The revive found no video. The match reads and clears this, and lets the wicket fall.</summary>
+    /// <summary>The revive found no video, or no network. The match reads and clears this, and lets the wicket fall.</summary>
     public static bool bRewardVideoFailed;
 
     Routine? retry;
@@ -52,6 +52,7 @@ public sealed class AdMaker : Component
         {
             LogRevive("No Internet Connection");
             GameConstants.ToastNoConnection();
+            RefuseRevive();
         }
         else if (Device.Ads.IsRewardedVideoAvailable)
         {
@@ -62,8 +63,8 @@ public sealed class AdMaker : Component
         {
             LogRevive("No Video Available");
             Device.Dialogs.Toast("No video ad available now. Please try again later", ToastLength.Long);
-            (bRewardVideoFailed, interstitialTimer) = (true, 0);
-            MatchPlay.EndGame();
+            interstitialTimer = 0;
+            RefuseRevive();
         }
     }
 
@@ -106,6 +107,13 @@ public sealed class AdMaker : Component
     protected override void OnUpdate() => interstitialTimer += Time.Delta;
 
     protected override void OnApplicationPause(bool paused) => Device.Ads.SetPaused(paused);
+
+    /// <summary>No video can play, so the wicket falls after all.</summary>
+    static void RefuseRevive()
+    {
+        bRewardVideoFailed = true;
+        MatchPlay.EndGame();
+    }
 
     static void PayRevive()
     {

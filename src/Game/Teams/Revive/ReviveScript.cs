@@ -40,7 +40,9 @@ public sealed class ReviveScript : Component
     {
         Node.Hide();
         matchPlayManager.pauseScript.PauseGame();
-        GameConstants.reviveVideoCount++;
+        // Only a video that is asked for counts; offline none is, and the wicket falls.
+        if (Device.IsOnline)
+            GameConstants.reviveVideoCount++;
         AdMaker.ShowRewardedVideo();
     }
 
