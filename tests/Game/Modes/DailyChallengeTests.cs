@@ -28,6 +28,27 @@ public class DailyChallengeTests
         Assert.Equal((true, ScreensEnum.SelectModeScreen), (game.CanTap("loadMode1"), BackBtnHandler.currentScreen));
     }
 
+    [Fact]
+    public void One_batters_runs_count_in_a_tourney_match_but_not_in_the_arcade_which_has_no_score_display()
+    {
+        using var game = new GameDriver();
+        game.ReachMainMenu();
+        game.Wait(1);
+        DailyChallengesUIHandler.todaysChallenges[0] = Challenge("runs-scored-individual", count: 4);
+
+        game.StartArcadeFromMenu();
+        game.BatOut(Skill.Sharp);
+        Assert.True(TournamentMatchUIScript.playerRuns.Max() >= 4);
+        Assert.False(DailyChallengesUIHandler.todaysChallenges[0].isComplete);
+
+        game.ClearResult();
+        game.Tap("homeButtonHandler");
+        game.ReachTourney();
+        game.StartTourneyMatch();
+        game.BatOut(Skill.Sharp);
+        Assert.True(DailyChallengesUIHandler.todaysChallenges[0].isComplete);
+    }
+
     [Theory]
     [InlineData("runs-scored-individual", "RUNS_SCORED_INDIVIDUAL", 2)]
     [InlineData("consecutive-fours", "CONSEC_4_COUNT", 2)]

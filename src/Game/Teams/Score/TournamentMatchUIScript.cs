@@ -35,10 +35,12 @@ public sealed class TournamentMatchUIScript : Component
 
     public static void SetPlayerRunsStart() => (playerRuns[0], playerRuns[1]) = (0, 0);
 
+    /// <summary>The best batter's score counts for the day's challenges only where this display shows it, in a chase.</summary>
     public static void SetPlayerRuns(int playerIndex, int runs)
     {
         playerRuns[playerIndex] += runs;
-        Events.Broadcast(MessengerTerms.DAILY_CHALLENGES_RUNS_SCORED_INDIVIDUAL, playerRuns.Max());
+        if (GameConstants.IsChasingTarget)
+            Events.Broadcast(MessengerTerms.DAILY_CHALLENGES_RUNS_SCORED_INDIVIDUAL, playerRuns.Max());
     }
 
     public static void SetPlayerOut(int player)
