@@ -38,6 +38,26 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
+    public void A_tile_whose_link_is_not_a_web_page_opens_nothing()
+    {
+        ServePromotions("more_games", new Dictionary<string, string>
+        {
+            ["one"] = "whatsapp://send?text=hello",
+            ["two"] = "https://example.org/two",
+            ["three"] = "file:///etc/passwd",
+        });
+        using var game = Start();
+
+        game.Tap("MoreGamesGA");
+        game.WaitUntil(() => game.CanTap("promoClick1"));
+        game.Tap("promoClick1");
+        Assert.True(game.Sees("This link cannot be opened"));
+        game.Tap("promoClick2", "promoClick3");
+
+        Assert.Equal(["/two"], game.OpenedLinks.Select(link => link.AbsolutePath));
+    }
+
+    [Fact]
     public void Each_of_the_four_links_has_a_button_which_stands_under_its_own_games_tile()
     {
         ServePromotions("more_games", "one", "two", "three", "four");
@@ -92,15 +112,18 @@ public sealed class PromotionTests : IDisposable
         return game;
     }
 
-    void ServePromotions(string section, params string[] names)
+    void ServePromotions(string section, params string[] names) =>
+        ServePromotions(section, names.ToDictionary(name => name, name => $"https://example.org/{name}"));
+
+    void ServePromotions(string section, IReadOnlyDictionary<string, string> links)
     {
         var entries = new JsonObject();
-        foreach (var name in names)
+        foreach (var (name, link) in links)
         {
             entries[name] = new JsonObject
             {
                 ["image_url"] = $"{server.Address}/{name}",
-                ["click_url"] = $"https://example.org/{name}",
+                ["click_url"] = link,
                 ["campaign"] = name,
             };
             server.Replies[$"/{name}"] = new("") { File = Png(width: 30) };

@@ -51,6 +51,7 @@ public sealed class NoticeTests : IDisposable
 
     [Theory]
     [InlineData("https://example.org/cup", true)]
+    [InlineData("whatsapp://send?text=hello", false)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("", false)]
     public void A_push_message_opens_its_link_only_when_clicked_and_only_a_web_link(string link, bool opens)

@@ -103,15 +103,20 @@ public class InputTests
     }
 
     [Theory]
-    [InlineData("https://example.org/page", true)]
-    [InlineData("whatsapp://send?text=hello", true)]
-    [InlineData("file:///etc/passwd", false)]
-    [InlineData("/bin/sh", false)]
-    [InlineData("", false)]
-    public void Only_web_and_share_links_are_opened(string address, bool opens)
+    [InlineData("https://example.org/page", false, true)]
+    [InlineData("whatsapp://send?text=hello", false, false)]
+    [InlineData("whatsapp://send?text=hello", true, true)]
+    [InlineData("https://example.org/page", true, false)]
+    [InlineData("file:///etc/passwd", false, false)]
+    [InlineData("/bin/sh", false, false)]
+    [InlineData("", false, false)]
+    public void Only_web_links_are_opened_and_share_links_only_when_sharing(string address, bool isShare, bool opens)
     {
         using var game = new GameDriver();
-        Device.Links.Open(address);
+        if (isShare)
+            Device.Links.Share(address);
+        else
+            Device.Links.Open(address);
 
         Assert.Equal(opens, game.OpenedLinks.Count == 1);
         Assert.Equal(!opens, game.Look().Texts.Any(seen => seen.Text.StartsWith("This link")));

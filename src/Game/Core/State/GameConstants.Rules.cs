@@ -33,16 +33,11 @@ public static partial class GameConstants
 
     public static void ToastNoConnection() => Device.Dialogs.Toast("No Internet Connection", ToastLength.Long);
 
-    /// <summary>Opens a link, or tells the player that there is no network. True if it was online.</summary>
-    public static bool OpenLinkIfOnline(string address)
-    {
-        var isOnline = Device.IsOnline;
-        if (isOnline)
-            Device.Links.Open(address);
-        else
-            NoNetworkAvailable();
-        return isOnline;
-    }
+    /// <summary>Opens a web page, or tells the player that there is no network. True if it was online.</summary>
+    public static bool OpenLinkIfOnline(string address) => IfOnline(() => Device.Links.Open(address));
+
+    /// <summary>Opens a share link, or tells the player that there is no network.</summary>
+    public static void ShareIfOnline(string address) => IfOnline(() => Device.Links.Share(address));
 
     /// <summary>Takes up the bat, ball and stumps that are equipped in the store. The test match keeps the item loader's.</summary>
     public static void GetEquipment()
@@ -83,4 +78,14 @@ public static partial class GameConstants
         : $"TKR-{what}-{GetTKRVenue()}-{overs} Overs-Match{GetTarviMatchNum()}";
 
     public static string GetEarnedBoughtStr(int cost) => EarnedCoins >= cost ? "Earned" : "Bought";
+
+    static bool IfOnline(Action open)
+    {
+        var isOnline = Device.IsOnline;
+        if (isOnline)
+            open();
+        else
+            NoNetworkAvailable();
+        return isOnline;
+    }
 }

@@ -16,7 +16,7 @@ public sealed class EndBtnScript
     {
         GAHelper.LogEvent("End Screen - Button Tap", "Whatsapp");
         var text = $"{Settings.Current.ShareText} {GameConstants.Rate_Us_Link}".Trim();
-        GameConstants.OpenLinkIfOnline($"whatsapp://send?text={Uri.EscapeDataString(text)}");
+        GameConstants.ShareIfOnline($"whatsapp://send?text={Uri.EscapeDataString(text)}");
     }
 
     public static void Feedback() => Meta.Feedback.Open();
