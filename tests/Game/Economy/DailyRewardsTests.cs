@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace TarviCricket.Tests;
 
 public class DailyRewardsTests
@@ -60,6 +62,20 @@ public class DailyRewardsTests
         game.Wait(4);
         game.Tap("OnClaimClick");
         Assert.Equal(55, StoreConstants.coinBalance);
+    }
+
+    [Fact]
+    public void The_overlays_reset_makes_the_first_day_due_and_dates_the_last_claim_at_the_reset()
+    {
+        using var game = new GameDriver(GameDriver.UsualOptions with { IsDevelopment = true });
+        game.ReachMainMenu();
+        game.Tap("rewardOverlay", "ClaimPrize(1)", "AdvanceDay", "AdvanceDay", "Reset");
+
+        var dayOfReset = GameDriver.UsualDate.AddDays(2).UtcDateTime.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
+        var lastClaim = game.Look().Texts.Single(seen => seen.Text.StartsWith("Last Reward:")).Text;
+        Assert.StartsWith($"Last Reward:\n{dayOfReset} ", lastClaim);
+        Assert.True(game.Sees("Day 1: 25\n Claim now!"));
+        Assert.False(Prefs.HasKey(DailyRewards.LAST_REWARD));
     }
 
     [Fact]

@@ -44,10 +44,12 @@ public sealed class DailyRewards : Component
         Device.Notifications.Schedule((int)Interval.TotalSeconds, "You can claim the daily reward now");
     }
 
-    public static void ForgetClaims()
+    /// <summary>Starts the cycle again from its first day, and takes that time for the last claim until a day is claimed.</summary>
+    public void ForgetClaims(DateTime lastClaimTime)
     {
         Prefs.DeleteKey(LAST_REWARD);
         Prefs.DeleteKey(LAST_REWARD_TIME);
+        lastRewardTime = lastClaimTime;
     }
 
     public void CheckRewards()
@@ -58,7 +60,9 @@ public sealed class DailyRewards : Component
 
         var hasClaimed = DateTime.TryParseExact(
             Prefs.GetString(LAST_REWARD_TIME), FMT, CultureInfo.InvariantCulture, DateTimeStyles.None, out var claimedAt);
-        (lastRewardTime, lastReward) = (claimedAt, hasClaimed ? Math.Clamp(Prefs.GetInt(LAST_REWARD), 0, rewards.Count) : 0);
+        if (hasClaimed)
+            lastRewardTime = claimedAt;
+        lastReward = hasClaimed ? Math.Clamp(Prefs.GetInt(LAST_REWARD), 0, rewards.Count) : 0;
         if (rewards.Count == 0 || (hasClaimed && (timer - lastRewardTime).Duration() < Interval))
         {
             availableReward = 0;

@@ -17,7 +17,7 @@ public abstract class DailyRewardsView : Component
 
     public void OnResetClick()
     {
-        DailyRewards.ForgetClaims();
+        dailyRewards.ForgetClaims(DateTime.MinValue);
         Recheck();
     }
 

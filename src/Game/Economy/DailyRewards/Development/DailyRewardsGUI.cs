@@ -27,7 +27,7 @@ public sealed class DailyRewardsGUI : Component
 
     public void Reset()
     {
-        DailyRewards.ForgetClaims();
+        dailyRewards.ForgetClaims(dailyRewards.timer);
         Recheck();
     }
 
