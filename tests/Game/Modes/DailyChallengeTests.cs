@@ -7,10 +7,7 @@ public class DailyChallengeTests
     [Fact]
     public void Runs_add_to_the_days_total_and_the_challenge_pays_once_and_stays_done()
     {
-        using var game = new GameDriver();
-        game.ReachMainMenu();
-        game.Wait(1);
-        DailyChallengesUIHandler.todaysChallenges[0] = Challenge("runs-scored", count: 500);
+        using var game = AtMenuWithFirstChallenge(Challenge("runs-scored", count: 500));
         DailyChallengesUIHandler.RUNS_SCORED = 499;
         game.StartArcadeFromMenu();
         var payments = new List<int>();
@@ -31,11 +28,7 @@ public class DailyChallengeTests
     [Fact]
     public void One_batters_runs_count_in_a_tourney_match_but_not_in_the_arcade_which_has_no_score_display()
     {
-        using var game = new GameDriver();
-        game.ReachMainMenu();
-        game.Wait(1);
-        DailyChallengesUIHandler.todaysChallenges[0] = Challenge("runs-scored-individual", count: 4);
-
+        using var game = AtMenuWithFirstChallenge(Challenge("runs-scored-individual", count: 4));
         game.StartArcadeFromMenu();
         game.BatOut(Skill.Sharp);
         Assert.True(TournamentMatchUIScript.playerRuns.Max() >= 4);
@@ -94,6 +87,16 @@ public class DailyChallengeTests
             Assert.Equal(isStillDone, game.Sees("Done"));
             Assert.Equal(3, DailyChallengesUIHandler.todaysChallenges.Count(challenge => game.Sees(challenge.desc)));
         }
+    }
+
+    /// <summary>A game on the main menu, whose configuration has drawn today's challenges, with the first of them replaced.</summary>
+    static GameDriver AtMenuWithFirstChallenge(DailyChallenge challenge)
+    {
+        var game = new GameDriver();
+        game.ReachMainMenu();
+        game.Wait(1);
+        DailyChallengesUIHandler.todaysChallenges[0] = challenge;
+        return game;
     }
 
     static DailyChallenge Challenge(string type, int count) =>
