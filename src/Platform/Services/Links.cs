@@ -10,8 +10,8 @@ public interface ILinks
 }
 
 /// <summary>
-/// Hands web and share links to the system. Web addresses come from outside too, from messages and downloads, so nothing
-/// but a web page is opened for them; only the game's own share button goes through <see cref="Share"/>.
+/// Hands web and share links to the system. Addresses come from outside too, from messages and downloads, so
+/// <see cref="Open"/> takes nothing but a web page, and only what the game itself shares goes through <see cref="Share"/>.
 /// </summary>
 public sealed class Links(Func<Uri, bool> openWithSystem, string shareScheme, IDialogs dialogs) : ILinks
 {
