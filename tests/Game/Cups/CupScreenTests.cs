@@ -2,6 +2,8 @@ namespace TarviCricket.Tests;
 
 public sealed class CupScreenTests : IDisposable
 {
+    const string Hired = "5 overs · 5 wickets · umpire hired";
+
     readonly GameDriver game = new();
 
     public CupScreenTests()
@@ -100,6 +102,57 @@ public sealed class CupScreenTests : IDisposable
         StoreConstants.coinBalance = DynamicConstants.hireUmpireAmount;
         game.Tap("showUmpirePopup", "hireUmpireHandler", "ok");
         Assert.True(game.Sees($"Target : {drawn - (drawn + 4) / 5}"));
+    }
+
+    [Fact]
+    public void A_hire_belongs_to_the_tourney_or_cup_it_was_paid_in()
+    {
+        var price = DynamicConstants.hireUmpireAmount;
+        StoreConstants.coinBalance = 3 * price;
+        game.ReachTourney();
+        game.Tap("showUmpirePopup", "hireUmpireHandler", "ok");
+        var paid = OpponentTargetManager.OPPONENT_TARGET;
+        Assert.True(game.Sees(Hired));
+
+        game.SelectCup(1);
+        game.OpenCup(1);
+        Assert.False(game.Sees(Hired));
+        var cupTarget = OpponentTargetManager.OPPONENT_TARGET;
+        game.Tap("showUmpirePopup", "hireUmpireHandler", "ok");
+        Assert.Equal(price, StoreConstants.coinBalance);
+        game.Tap("playGame");
+        game.WaitForScene(SceneNames.Match);
+        Assert.Equal(OpponentTargetManager.Lowered(cupTarget), TournamentSettings.opponentTarget);
+        game.Tap("PauseGame", "rematchButtonHandler");
+        game.WaitForScene(SceneNames.Match);
+        Assert.Equal(cupTarget, TournamentSettings.opponentTarget);
+        game.Tap("PauseGame", "homePressed");
+
+        game.ReachTourney();
+        Assert.True(game.Sees(Hired));
+        game.StartTourneyMatch();
+        Assert.Equal(paid, TournamentSettings.opponentTarget);
+        game.Tap("PauseGame", "homePressed");
+
+        game.SelectCup(1, "Continue");
+        game.OpenCup(1);
+        game.Tap("showUmpirePopup", "hireUmpireHandler", "ok");
+        game.ReachTourney();
+        Assert.False(game.Sees(Hired));
+    }
+
+    [Fact]
+    public void A_new_tourney_run_leaves_the_first_cups_side_alone()
+    {
+        game.SelectCup(1);
+        game.Raise("showpopup", "tournament1newcontinue", "2");
+        game.Tap("newGameTapped", "teamType2Selected");
+        game.ReachTourney(teamType: 1);
+
+        game.Raise("showpopup", "tournament1newcontinue", "2");
+        game.Tap("continueTapped");
+        Assert.Equal(TeamTypeEnum.Type2, GameConstants.currentTeamType);
+        Assert.True(game.Sees("6 overs · 4 wickets"));
     }
 
     /// <summary>A letter for each row of the ladder: lock, tick or play button.</summary>

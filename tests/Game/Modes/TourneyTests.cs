@@ -167,6 +167,36 @@ public class TourneyTests
         Assert.InRange(Tourney.CurrentFixture.target, Tourney.CurrentFixture.minTarget, Tourney.CurrentFixture.maxTarget);
     }
 
+    [Fact]
+    public void A_hired_umpire_lowers_only_the_match_paid_for_and_not_its_rematches()
+    {
+        using var game = RichPlayerIn(0);
+        var fixture = Tourney.CurrentFixture;
+        var own = fixture.target;
+        Assert.True(game.Sees($"Target : {own}"));
+        game.Tap("showUmpirePopup", "hireUmpireHandler");
+        game.Back();
+        Assert.True(game.Sees($"Target : {OpponentTargetManager.Lowered(own)}"));
+
+        game.StartTourneyMatch();
+        Assert.Equal((OpponentTargetManager.Lowered(own), own), (TournamentSettings.opponentTarget, fixture.target));
+        game.Tap("PauseGame", "rematchButtonHandler");
+        game.WaitForScene(SceneNames.Match);
+        Assert.Equal(own, TournamentSettings.opponentTarget);
+
+        game.FinishChase(isWin: false);
+        game.ClearResult();
+        game.Tap("rematchButtonHandler");
+        game.WaitForScene(SceneNames.Match);
+        Assert.Equal(own, TournamentSettings.opponentTarget);
+
+        game.FinishChase(isWin: false);
+        game.ClearResult();
+        game.Tap("tourneyLoseLS");
+        game.ReachTourney();
+        Assert.True(game.Sees($"Target : {Tourney.CurrentFixture.target}") && game.Sees("5 overs · 5 wickets"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

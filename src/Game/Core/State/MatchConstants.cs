@@ -82,12 +82,12 @@ public static class MatchConstants
 
     public static void SetPlayerName(int slot, string name) => Prefs.SetString($"player{slot}Name", name);
 
-    /// <summary>The name under which the current mode keeps its hired umpire.</summary>
+    /// <summary>The name under which the current mode keeps its hired umpire. A cup, played as a tourney, has its own.</summary>
     public static string? getCurrentTournament() => (GameConstants.currentParentMode, GameConstants.currentMode) switch
     {
         (GameModes.ArcadeMode, ModesEnum.ArcadeMode1) => "Arcade1",
         (GameModes.ArcadeMode, ModesEnum.ArcadeMode2) => "Arcade2",
-        (GameModes.TournamentMode, _) => $"Tournament{GameConstants.CurrentTourney.index}",
+        (GameModes.TournamentMode, _) => Cup.Current?.ShortName ?? $"Tournament{GameConstants.CurrentTourney.index}",
         (GameModes.TarviKaRajaMode, _) => Arena.Current?.ShortName,
         _ => null,
     };

@@ -72,7 +72,7 @@ public sealed class EndScreenRematchScript : Component
     /// <summary>The lost fixture is still the current one, and keeps its target.</summary>
     void tournamentRematch()
     {
-        TournamentSettings.SetChase(TournamentScript.Target);
+        TournamentSettings.SetChase(TournamentScript.RematchTarget);
         LogRematch();
         StartMenuGame();
     }

@@ -34,7 +34,8 @@ public sealed class NextMatchPanel : Panel
     /// <summary>Fills a menu screen with the competition's own boards on the left and this panel on the right.</summary>
     public Row Beside(params IEnumerable<Widget> boards) => new Row([.. boards, this]).Sized(BoardWidth, BoardHeight);
 
-    public void Announce(TournamentInfo tourney)
+    /// <param name="target">The fixture's own target, or the lower one if the umpire has been hired.</param>
+    public void Announce(TournamentInfo tourney, int target)
     {
         var fixture = tourney.CurrentFixture;
         var opponent = fixture.OpponentOf(TournamentInfo.PlayerTeam);
@@ -44,7 +45,7 @@ public sealed class NextMatchPanel : Panel
             tourney.teams[TournamentInfo.PlayerTeam].TeamName,
             tourney.teams[opponent].TeamName,
             Looks.Opponents[(opponent + tourney.index) % Looks.Opponents.Count]);
-        SetTerms(fixture.target, tourney.teamType, fixture.winRewardCoins);
+        SetTerms(target, tourney.teamType, fixture.winRewardCoins);
     }
 
     public void Announce(string title, string playerTeam, string opponentTeam, Look opponentCaptain)

@@ -7,6 +7,9 @@ public static class OpponentTargetManager
 
     public static int OPPONENT_TARGET;
 
+    /// <summary>The last target as it was drawn, before any umpire's cut.</summary>
+    static int drawn;
+
     static string PaidTargetKey => $"umpireTargetFor{GameConstants.currentMode}";
 
     /// <summary>Draws for the current arena or cup; any other mode keeps the last target.</summary>
@@ -25,19 +28,24 @@ public static class OpponentTargetManager
         Settle(Chance.Below(Bound(PlayerPrefTerms.MIN_TARGETS), Bound(PlayerPrefTerms.MAX_TARGETS)));
     }
 
-    /// <summary>Draws for the player's next tourney fixture, and leaves the target in it.</summary>
+    /// <summary>Draws for the player's next tourney fixture, which keeps its own target whatever the umpire does.</summary>
     public static int DrawTarget(Fixture fixture)
     {
         fixture.UpdateTarget();
-        Settle(fixture.target);
-        return fixture.target = OPPONENT_TARGET;
+        return Settle(fixture.target);
     }
+
+    /// <summary>What the coming match is chased for: the drawn target, or the lower one that an umpire was paid for.</summary>
+    public static int Paid(int target) =>
+        ContactUmpireConstants.isUmpireHired ? Prefs.GetInt(PaidTargetKey, Lowered(target)) : target;
+
+    /// <summary>A match played again chases the last target drawn: the umpire stood for the one match he was paid for.</summary>
+    public static int Unpaid => drawn;
 
     public static int Lowered(int target) => target - (int)MathF.Ceiling(UmpiresCut * target);
 
-    /// <summary>Screens that show the target draw it again when they hear of the hire, and so get the lower one.</summary>
+    /// <summary>Screens that show the target show it again when they hear of the hire, and so show the lower one.</summary>
     public static void umpireHiredHandler() => Prefs.SaveInt(PaidTargetKey, OPPONENT_TARGET = Lowered(OPPONENT_TARGET));
 
-    static void Settle(int drawn) =>
-        OPPONENT_TARGET = ContactUmpireConstants.isUmpireHired ? Prefs.GetInt(PaidTargetKey, Lowered(drawn)) : drawn;
+    static int Settle(int target) => OPPONENT_TARGET = Paid(drawn = target);
 }

@@ -167,7 +167,7 @@ public sealed class PauseScreenScript : Component
     /// <summary>A hired umpire stood for the abandoned match only, so the fixture has its own target again.</summary>
     static void gaTournamentRematch()
     {
-        TournamentSettings.opponentTarget = TournamentScript.Target;
+        TournamentSettings.opponentTarget = TournamentScript.RematchTarget;
         LogChaseRematch();
     }
 

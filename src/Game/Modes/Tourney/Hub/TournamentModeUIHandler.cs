@@ -129,8 +129,6 @@ public sealed class TournamentModeUIHandler : Component
             return;
         }
 
-        // All tourneys share the first cup's key.
-        Cup.Numbered(1).TeamType = type.Stored;
         selectedTournament(Opening.New);
     }
 

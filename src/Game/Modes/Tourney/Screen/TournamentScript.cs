@@ -5,8 +5,13 @@ public class TournamentScript : Component
 {
     public required MatchLauncher Launcher { get; init; }
 
-    public static int Target =>
-        Cup.Current is null ? GameConstants.CurrentTourney.CurrentFixture.target : OpponentTargetManager.OPPONENT_TARGET;
+    /// <summary>The target of the match about to start, lowered if the umpire has been paid for it.</summary>
+    static int Target => Cup.Current is null ? OpponentTargetManager.Paid(FixtureTarget) : OpponentTargetManager.OPPONENT_TARGET;
+
+    /// <summary>A match played again chases its own target: a hired umpire stood for the one match he was paid for.</summary>
+    public static int RematchTarget => Cup.Current is null ? FixtureTarget : OpponentTargetManager.Unpaid;
+
+    static int FixtureTarget => GameConstants.CurrentTourney.CurrentFixture.target;
 
     public void playGame()
     {

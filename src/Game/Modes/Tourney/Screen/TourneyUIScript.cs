@@ -30,7 +30,7 @@ public sealed class TourneyUIScript : Component
     {
         Listen(MessengerTerms.SELECTED_TOURNEY_STATUS, tournamentStartHandler);
         Listen(MessengerTerms.UPDATE_TOURNEY_UI, startSetup);
-        Listen(MessengerTerms.HIRE_UMPIRE_USED, _ => ShowNextMatch());
+        Listen(MessengerTerms.HIRE_UMPIRE_USED, _ => NextMatch.Announce(currentTourney, OpponentTargetManager.OPPONENT_TARGET));
     }
 
     static void loadGame() => GameConstants.currentTeamType = currentTourney.teamType;
@@ -59,11 +59,7 @@ public sealed class TourneyUIScript : Component
         Events.Broadcast(MessengerTerms.KNOCKED_OUT, currentTourney.name, currentTourney.stageNames[currentTourney.currentStage]);
     }
 
-    void ShowNextMatch()
-    {
-        OpponentTargetManager.DrawTarget(currentTourney.CurrentFixture);
-        NextMatch.Announce(currentTourney);
-    }
+    void ShowNextMatch() => NextMatch.Announce(currentTourney, OpponentTargetManager.DrawTarget(currentTourney.CurrentFixture));
 
     void ShowTab(bool isFixtures)
     {
