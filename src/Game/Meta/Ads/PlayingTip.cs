@@ -26,6 +26,6 @@ public sealed record PlayingTip(string Picture, string Line, string Detail)
         new("prizes/gift", "Three new challenges come every day",
             "Each daily challenge that you complete pays coins."),
         new("icons/clock", "Let go as the ball reaches the bat",
-            "Not as it bounces: a short ball bounces early and a full toss never does. Watch it all the way to you."),
+            "Whatever its length: a short ball bounces early and a full toss never does. Watch it all the way to you."),
     ];
 }

@@ -52,6 +52,8 @@ static class ArcadeMenuLayout
     static Column HowToBat() => new(
         new Heading("How to bat"),
         new SwipeChart(),
-        new Label("Swipe or drag the mouse the way you want to hit it,\nand let go as the ball reaches the bat. Tap to defend.", TextStyles.Body))
+        new Label(
+            "Swipe or drag the mouse the way you want to hit it.\nLet go as the ball reaches the bat, whatever its length.\nTap to defend.",
+            TextStyles.Body))
     { Gap = Spacing.Tight };
 }

@@ -68,7 +68,7 @@ static class TutorialLayout
     static Layer Farewell() => Lesson("You are ready to bat!", new Row(
         new Portrait(Looks.Player, 220, 340) { Mood = PortraitMood.Cheering },
         new Column(
-            Tip("icons/clock", "In a match the ball won't wait. Whatever its length, let go as the ball reaches the bat."),
+            Tip("icons/clock", "In a match the ball won't wait. Let go as the ball reaches the bat, whatever its length."),
             Tip("icons/six", "A well-timed drive can go for four or six. An early or late shot can be caught."),
             Tip("icons/coin", "Striking a passer-by or a vehicle pays coins too, but costs the runs of that shot."))
         { Width = 500 }));
