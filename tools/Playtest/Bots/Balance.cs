@@ -90,8 +90,13 @@ public static class Balance
         PrintTable(Scorer.Kinds, trial => Scorer.Kinds.Select(kind => $"{results[trial].Counts.GetValueOrDefault(kind)}"));
 
         Console.WriteLine("\nWickets by length of ball, and of every hundred balls of that length");
-        PrintTable(Scorer.Lengths, trial => Scorer.Lengths.Select(length => $"{results[trial].Counts.GetValueOrDefault(Scorer.WicketsOf(length))}"), width: 13);
-        PrintTable(Scorer.Lengths, trial => Scorer.Lengths.Select(length => $"{results[trial].WicketsPerHundred(length):0.0}"), width: 13);
+        const int Wide = 13;
+        PrintTable(
+            Scorer.Lengths,
+            trial => Scorer.Lengths.Select(length => $"{results[trial].Counts.GetValueOrDefault(Scorer.WicketsOf(length))}"),
+            Wide);
+        PrintTable(
+            Scorer.Lengths, trial => Scorer.Lengths.Select(length => $"{results[trial].WicketsPerHundred(length):0.0}"), Wide);
     }
 
     static void PrintTable(IEnumerable<string> headings, Func<Trial, IEnumerable<string>> cellsOf, int width = 9)
@@ -122,7 +127,8 @@ public static class Balance
         var (coached, regular) = (results[new(Skill.Coached, false)], results[new(Skill.Regular, false)]);
         if (Math.Abs(coached.Runs.Average() - regular.Runs.Average()) > CoachedShortfall * regular.Runs.Average())
             yield return $"Following the taught cue scores {coached.Runs.Average():0.0}, against {regular.Runs.Average():0.0}";
-        foreach (var length in AwkwardLengths.Where(length => coached.WicketsPerHundred(length) > WorstTrap * coached.WicketsPerHundred(GoodLength)))
+        var usual = coached.WicketsPerHundred(GoodLength);
+        foreach (var length in AwkwardLengths.Where(length => coached.WicketsPerHundred(length) > WorstTrap * usual))
             yield return $"Following the taught cue loses more wickets on the {length} than on a good length";
 
         if (results[new(Skill.Idle, false)].Wickets.Min() < TeamTypeEnum.Type1.Wickets)

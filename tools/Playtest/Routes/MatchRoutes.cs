@@ -131,7 +131,7 @@ public static class MatchRoutes
         }
     }
 
-    /// <summary>Seconds into the delivery at which a swipe puts the middle of the stroke on the ball: as it reaches the bat.</summary>
+    /// <summary>Seconds into the delivery at which a swipe meets the ball in the middle of the stroke: its arrival.</summary>
     public static float BestMoment(this Delivery ball) => ball.Seconds;
 
     public static bool IsBallJustBowled(this MatchPlay match) =>

@@ -53,7 +53,8 @@ static class ArcadeMenuLayout
         new Heading("How to bat"),
         new SwipeChart(),
         new Label(
-            "Swipe or drag the mouse the way you want to hit it.\nLet go as the ball reaches the bat, whatever its length.\nTap to defend.",
+            "Swipe or drag the mouse the way you want to hit it.\n"
+            + "Let go as the ball reaches the bat, whatever its length.\nTap to defend.",
             TextStyles.Body))
     { Gap = Spacing.Tight };
 }

@@ -9,7 +9,8 @@ static class TutorialLayout
     {
         [1] = new(
             Advice("Phase01", "Hit it straight",
-                "Swipe up: hold the mouse button and drag, or flick a finger. Let go as the ball reaches the bat: this one waits there."),
+                "Swipe up: hold the mouse button and drag, or flick a finger. "
+                + "Let go as the ball reaches the bat: this one waits there."),
             Skip(buttons.SkipPhase01),
             Hand("Swipe up", new(0, -StrokeLength))),
         [2] = new(AllSwipes().Named("Phase02"), Onward("Next", "icons/next", buttons.SkipPhase02)),
