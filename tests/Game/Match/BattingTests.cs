@@ -31,13 +31,36 @@ public sealed class BattingTests : IDisposable
     }
 
     [Fact]
-    public void Every_fair_ball_can_be_met_within_a_tenth_of_a_second_and_is_then_on_the_bat()
+    public void Letting_go_as_the_ball_is_seen_to_reach_the_bat_meets_every_fair_ball_at_full_speed()
+    {
+        foreach (var (id, ball) in Deliveries.All.Where(delivery => delivery.Key is not (Deliveries.Wide or Deliveries.NoBall)))
+        {
+            foreach (var late in new[] { -0.05f, 0, 0.05f })
+            {
+                var match = game.StartArcade();
+                var delivery = match.oppTeam.currentBowler.bowlerAnimator;
+                game.Bowl(id);
+                game.SwipeAsTheBallReachesTheBat(match, Bot.StrokeFor(ball), late);
+
+                // The release reaches the game in the frame after the one in which it was judged.
+                Assert.InRange(delivery.Elapsed - (ball.Seconds + late), 0, 1.5f * Time.Delta);
+                if (late != 0)
+                    continue;
+
+                game.WaitUntil(() => BatCollider.isHit || delivery.Playing == 0);
+                Assert.True(BatCollider.isHit && FetchShotTiming.GetBatTiming() == 1, $"Delivery {id}");
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_fair_ball_can_be_met_from_a_tenth_of_a_second_early_to_a_twentieth_late_and_is_then_on_the_bat()
     {
         foreach (var (id, ball) in Deliveries.All)
         {
-            foreach (var error in new[] { -0.2f, -0.09f, 0, 0.09f, 0.2f })
+            foreach (var error in new[] { -0.2f, -0.1f, 0, 0.05f, 0.2f })
             {
-                var isInReach = Math.Abs(error) < 0.1f && id is not (Deliveries.Wide or Deliveries.NoBall);
+                var isInReach = Math.Abs(error) <= 0.1f && id is not (Deliveries.Wide or Deliveries.NoBall);
                 Assert.True(Meets(id, Bot.StrokeFor(ball), error) == isInReach, $"Delivery {id}, {error} s late");
                 if (!isInReach)
                     continue;

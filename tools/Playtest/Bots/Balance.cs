@@ -22,6 +22,16 @@ public static class Balance
         (Skill.Blind, 13, 0, 10),
     ];
 
+    /// <summary>
+    /// A player who lets go as the game teaches scores within this share of the regular bot's runs, and no length of ball
+    /// takes his wicket this many times as often as a good length does.
+    /// </summary>
+    const double CoachedShortfall = 0.1, WorstTrap = 1.5;
+
+    const string GoodLength = "good length";
+
+    static readonly IReadOnlyList<string> AwkwardLengths = ["yorker", "full toss", "short"];
+
     /// <summary>A process holds one game at a time, so each trial gets a process of its own, told which by <c>--only</c>.</summary>
     public static bool Run(PlaytestOptions options)
     {
@@ -78,12 +88,21 @@ public static class Balance
             .. Targets.Select(target => $"{results[trial].PercentReaching(target):0} %"),
         ]);
         PrintTable(Scorer.Kinds, trial => Scorer.Kinds.Select(kind => $"{results[trial].Counts.GetValueOrDefault(kind)}"));
+
+        Console.WriteLine("\nWickets by length of ball, and of every hundred balls of that length");
+        const int Wide = 13;
+        PrintTable(
+            Scorer.Lengths,
+            trial => Scorer.Lengths.Select(length => $"{results[trial].Counts.GetValueOrDefault(Scorer.WicketsOf(length))}"),
+            Wide);
+        PrintTable(
+            Scorer.Lengths, trial => Scorer.Lengths.Select(length => $"{results[trial].WicketsPerHundred(length):0.0}"), Wide);
     }
 
-    static void PrintTable(IEnumerable<string> headings, Func<Trial, IEnumerable<string>> cellsOf)
+    static void PrintTable(IEnumerable<string> headings, Func<Trial, IEnumerable<string>> cellsOf, int width = 9)
     {
-        static string Line(string name, IEnumerable<string> cells) =>
-            $"{name,-15}{string.Concat(cells.Select(cell => $"{cell,9}"))}";
+        string Line(string name, IEnumerable<string> cells) =>
+            $"{name,-15}{string.Concat(cells.Select(cell => cell.PadLeft(width)))}";
 
         Console.WriteLine($"\n{Line("", headings)}");
         foreach (var trial in Trial.All)
@@ -104,6 +123,13 @@ public static class Balance
             if (results[new(skill, true)].Runs.Average() <= results[new(skill, false)].Runs.Average())
                 yield return $"The best gear does not help {skill}";
         }
+
+        var (coached, regular) = (results[new(Skill.Coached, false)], results[new(Skill.Regular, false)]);
+        if (Math.Abs(coached.Runs.Average() - regular.Runs.Average()) > CoachedShortfall * regular.Runs.Average())
+            yield return $"Following the taught cue scores {coached.Runs.Average():0.0}, against {regular.Runs.Average():0.0}";
+        var usual = coached.WicketsPerHundred(GoodLength);
+        foreach (var length in AwkwardLengths.Where(length => coached.WicketsPerHundred(length) > WorstTrap * usual))
+            yield return $"Following the taught cue loses more wickets on the {length} than on a good length";
 
         if (results[new(Skill.Idle, false)].Wickets.Min() < TeamTypeEnum.Type1.Wickets)
             yield return "Idle is not always bowled out";

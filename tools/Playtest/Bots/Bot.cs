@@ -1,8 +1,11 @@
 namespace TarviCricket.Playtest;
 
-public enum Skill { Sharp, Regular, Beginner, Blind, Idle }
+public enum Skill { Sharp, Regular, Coached, Beginner, Blind, Idle }
 
-/// <summary>Bats by swipes alone: it reads the ball's line, aims at the best moment and is out by a normal error.</summary>
+/// <summary>
+/// Bats by swipes alone: it reads the ball's line, aims at the best moment or at the cue that the game teaches, and is out by
+/// a normal error.
+/// </summary>
 public sealed class Bot(GameDriver game, Skill skill)
 {
     /// <summary>The blind bot swings at some moment of this long after the ball leaves the hand.</summary>
@@ -13,6 +16,7 @@ public sealed class Bot(GameDriver game, Skill skill)
     {
         [Skill.Sharp] = 0.035f,
         [Skill.Regular] = 0.07f,
+        [Skill.Coached] = 0.07f,
         [Skill.Beginner] = 0.12f,
     };
 
@@ -54,7 +58,11 @@ public sealed class Bot(GameDriver game, Skill skill)
         }
 
         var ball = Deliveries.All[OpponentTeamManager.ballID];
-        game.SwipeAt(match, ball.BestMoment() + Normal() * Errors[skill] * MatchPlay.PlaySpeed, StrokeFor(ball));
+        var error = Normal() * Errors[skill] * MatchPlay.PlaySpeed;
+        if (skill == Skill.Coached)
+            game.SwipeAsTheBallReachesTheBat(match, StrokeFor(ball), late: error);
+        else
+            game.SwipeAt(match, ball.BestMoment() + error, StrokeFor(ball));
     }
 
     float Normal() => MathF.Sqrt(-2 * MathF.Log(1 - dice.NextSingle())) * MathF.Cos(MathF.Tau * dice.NextSingle());

@@ -9,6 +9,9 @@ sealed class Scorer(MatchPlay match, Dictionary<string, int> counts) : Component
         "window", "scooter", "pots", "dog", "walker", "vehicle",
     ];
 
+    /// <summary>The kinds of fair ball, by where they pitch. The timing that the game teaches has to serve them all.</summary>
+    public static readonly IReadOnlyList<string> Lengths = ["full", "good length", "short", "bouncer", "yorker", "full toss"];
+
     readonly HashSet<Extras> struck = [];
     bool wasBowled, wasHit;
 
@@ -17,7 +20,7 @@ sealed class Scorer(MatchPlay match, Dictionary<string, int> counts) : Component
     protected override void OnLateUpdate()
     {
         if (MatchPlay.isBowled && !wasBowled)
-            Count("bowled");
+            CountWicket("bowled");
         if (BatCollider.isHit && !wasHit)
             CountHit(match.currentHitShot);
         (wasBowled, wasHit) = (MatchPlay.isBowled, BatCollider.isHit);
@@ -28,7 +31,23 @@ sealed class Scorer(MatchPlay match, Dictionary<string, int> counts) : Component
         struck.Clear();
         if (MatchPlay.isWide || MatchPlay.isNo)
             Count(MatchPlay.isWide ? "wide" : "no-ball");
+        else
+            Count(BallsOf(LengthOf(Deliveries.All[OpponentTeamManager.ballID])));
     }
+
+    public static string BallsOf(string length) => $"{length} balls";
+
+    public static string WicketsOf(string length) => $"{length} wickets";
+
+    static string LengthOf(Delivery ball) => ball.Length switch
+    {
+        0 => "full toss",
+        < 1 => "yorker",
+        < 2.5f => "full",
+        < 3.5f => "good length",
+        < 4.8f => "short",
+        _ => "bouncer",
+    };
 
     static string KindOf(Node thing) =>
         thing switch { WalkerFigure => "walker", VehicleFigure => "vehicle", _ => thing.Name.ToLowerInvariant() };
@@ -36,7 +55,7 @@ sealed class Scorer(MatchPlay match, Dictionary<string, int> counts) : Component
     void CountHit(BallHitShots hit)
     {
         if (hit.IsCatch)
-            Count("caught");
+            CountWicket("caught");
         else if (hit.Runs > 0)
             Count(hit.Runs == 1 ? "1 run" : $"{hit.Runs} runs");
     }
@@ -45,6 +64,13 @@ sealed class Scorer(MatchPlay match, Dictionary<string, int> counts) : Component
     {
         foreach (var thing in match.ExtraElements.Where(thing => thing.extraElementHit && struck.Add(thing)))
             Count(KindOf(thing.Node));
+    }
+
+    void CountWicket(string kind)
+    {
+        Count(kind);
+        if (!MatchPlay.isWide && !MatchPlay.isNo)
+            Count(WicketsOf(LengthOf(Deliveries.All[OpponentTeamManager.ballID])));
     }
 
     void Count(string kind) => counts[kind] = counts.GetValueOrDefault(kind) + 1;

@@ -7,6 +7,13 @@ namespace TarviCricket.Playtest;
 public sealed record TrialResult(List<int> Runs, List<int> Wickets, Dictionary<string, int> Counts, double Speed)
 {
     public double PercentReaching(int target) => 100.0 * Runs.Count(runs => runs >= target) / Runs.Count;
+
+    /// <summary>How many of every hundred balls of one length took a wicket.</summary>
+    public double WicketsPerHundred(string length)
+    {
+        var balls = Counts.GetValueOrDefault(Scorer.BallsOf(length));
+        return 100.0 * Counts.GetValueOrDefault(Scorer.WicketsOf(length)) / Math.Max(1, balls);
+    }
 }
 
 public sealed record Trial(Skill Skill, bool HasBestGear)

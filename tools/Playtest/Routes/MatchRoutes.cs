@@ -98,8 +98,41 @@ public static class MatchRoutes
             game.Swipe(stroke);
     }
 
-    /// <summary>Seconds into the delivery at which a swipe puts the middle of the stroke on the ball.</summary>
-    public static float BestMoment(this Delivery ball) => ball.Seconds - BatterFigure.ContactSeconds;
+    /// <summary>
+    /// Lets go as the ball reaches the bat, as the game teaches, judged only from the ball as the frame draws it. It grows as
+    /// it comes, so the inverse of its drawn radius falls evenly and tells how soon it will look as big as a ball at the bat.
+    /// </summary>
+    /// <param name="late">Game seconds by which it lets go after that moment; early if negative.</param>
+    public static void SwipeAsTheBallReachesTheBat(this GameDriver game, MatchPlay match, BatsmanShots stroke, float late = 0)
+    {
+        var (bowler, camera) = (match.oppTeam.currentBowler, StreetPlan.Camera);
+        var farAtTheBat = 1 / (BallFigure.Radius * camera.ScaleAt(Deliveries.BatZ));
+        float? farBefore = null;
+        while (bowler.bowlerAnimator.Playing != 0 && Time.Scale > 0)
+        {
+            if (bowler.ballSprite.Seen(camera) is var (_, radius))
+            {
+                var far = 1 / radius;
+                var nearing = farBefore is { } before ? (before - far) / Time.Delta : 0;
+                if (nearing > 0 && (far - farAtTheBat) / nearing + late <= Time.Delta / 2)
+                {
+                    game.Swipe(stroke);
+                    return;
+                }
+
+                farBefore = far;
+            }
+            else if (farBefore is not null)
+            {
+                return;
+            }
+
+            game.Step();
+        }
+    }
+
+    /// <summary>Seconds into the delivery at which a swipe meets the ball in the middle of the stroke: its arrival.</summary>
+    public static float BestMoment(this Delivery ball) => ball.Seconds;
 
     public static bool IsBallJustBowled(this MatchPlay match) =>
         match.oppTeam.currentBowler.bowlerAnimator is { Playing: not 0, Elapsed: > 0 } delivery && delivery.Elapsed <= Time.Delta;

@@ -42,6 +42,10 @@ public sealed class BallFigure : Actor
 
     public void KickUpDust() => puff = (WorldPosition with { Y = 0 }, Time.Now);
 
+    /// <summary>The circle that the frame draws for the ball, in canvas units; none while it is out of play.</summary>
+    public (Vector2 Centre, float Radius)? Seen(in Camera camera) =>
+        Presence > 0 ? (camera.Project(Centre), RadiusAt(camera, Centre) * Presence) : null;
+
     public override void DrawGround(SKCanvas canvas, in Camera camera)
     {
         if (puff is var (place, time) && Time.Now - time < PuffSeconds)
@@ -56,7 +60,7 @@ public sealed class BallFigure : Actor
 
     public override void Draw(SKCanvas canvas, in Camera camera)
     {
-        if (Presence <= 0)
+        if (Seen(camera) is not var (centre, radius))
             return;
 
         if (HasTrail)
@@ -70,7 +74,7 @@ public sealed class BallFigure : Actor
             DrawWake(canvas, camera, SmearFrames, Palette.White.Faded(0.35f), width: 2.2f);
         }
 
-        DrawBall(canvas, camera.Project(Centre), RadiusAt(camera, Centre) * Presence);
+        DrawBall(canvas, centre, radius);
     }
 
     /// <summary>Draws this ball somewhere else, such as in the bowler's hand.</summary>

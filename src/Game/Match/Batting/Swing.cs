@@ -3,23 +3,25 @@ using static TarviCricket.Game.Match.BatsmanShots;
 namespace TarviCricket.Game.Match;
 
 /// <summary>
-/// The part of the street that a stroke covers. The bat sweeps forward through it, so an early stroke meets the ball
-/// out in front in its follow-through and a late one meets it deep, on the way down.
+/// The part of the street that a stroke covers. The bat comes through from behind the batter the moment the swipe is let go,
+/// so a swipe let go as the ball reaches the bat meets it on time, an early one meets it out in front in the follow-through
+/// and a late one meets it deep, on the way down.
 /// </summary>
 public sealed record Swing(float Left, float Right, float Low, float High)
 {
     public const string TimingEvent = "SetBatTiming";
 
-    /// <summary>The bat can meet the ball for this long before and after the moment of its contact pose.</summary>
-    const float LiveSeconds = 0.088f;
+    /// <summary>From the swipe, the bat can meet the ball for this long.</summary>
+    const float LiveSeconds = 0.135f;
 
-    /// <summary>And it is at full speed for this long either side.</summary>
-    const float SweetSeconds = 0.04f;
+    /// <summary>It is at full speed from this long after the swipe until this long after.</summary>
+    const float FullSpeedFrom = 0.012f, FullSpeedUntil = 0.07f;
 
-    const float MetresPerSecond = 5, Thickness = 0.04f;
+    /// <summary>Where the middle of the volume starts, just in front of the stumps, and how fast it comes forward.</summary>
+    const float StartZ = 5.75f, MetresPerSecond = 12;
 
-    /// <summary>How far the middle of the volume is behind the middle of a ball that it is just meeting.</summary>
-    const float Setback = 0.08f;
+    /// <summary>Thick enough that the ball cannot slip through it between two frames.</summary>
+    const float Thickness = 0.25f;
 
     /// <summary>They overlap widely, because the player must choose before small differences of line can be seen.</summary>
     public static readonly IReadOnlyDictionary<BatsmanShots, Swing> All = new Dictionary<BatsmanShots, Swing>
@@ -42,22 +44,20 @@ public sealed record Swing(float Left, float Right, float Low, float High)
 
     public Vector3 Size => new(Right - Left, High - Low, Thickness);
 
-    public static bool IsLiveAt(float seconds) => Math.Abs(seconds - BatterFigure.ContactSeconds) <= LiveSeconds;
+    public static bool IsLiveAt(float seconds) => seconds <= LiveSeconds;
 
     Clip<Vector3> ToClip()
     {
-        const float Contact = BatterFigure.ContactSeconds;
-        var middle = new Vector3((Left + Right) / 2, (Low + High) / 2, Deliveries.BatZ - Setback);
-        var travel = Vector3.UnitZ * MetresPerSecond * LiveSeconds;
+        var start = new Vector3((Left + Right) / 2, (Low + High) / 2, StartZ);
         Key<Vector3>[] sweep =
-            [new(Contact - LiveSeconds, middle - travel), new(Contact + LiveSeconds, middle + travel, Ease.Linear)];
+            [new(0, start), new(LiveSeconds, start + Vector3.UnitZ * MetresPerSecond * LiveSeconds, Ease.Linear)];
         return new(new(Vector3.Lerp, sweep))
         {
             Events =
             [
                 new(0, TimingEvent, 0),
-                new(Contact - SweetSeconds, TimingEvent, 1),
-                new(Contact + SweetSeconds, TimingEvent, 2),
+                new(FullSpeedFrom, TimingEvent, 1),
+                new(FullSpeedUntil, TimingEvent, 2),
             ],
         };
     }

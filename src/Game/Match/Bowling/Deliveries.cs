@@ -13,7 +13,8 @@ public static class Deliveries
 
     public static readonly IReadOnlyDictionary<int, Delivery> All = new Dictionary<int, Delivery>
     {
-        // Easy: an even pace and little movement. Number 2 is the one that the tutorial holds in front of the bat.
+        // Easy: an even pace and little movement. Number 2 is the one that the tutorial holds in front of the bat. The full
+        // toss never bounces, so it has the gentlest leeway, to be met by eye alone.
         [1] = new(Seconds: 0.81f, Line: -0.1f, Height: 0.5f, Length: 3, Swing: 0, Turn: 0, Gentle),
         [2] = new(Seconds: 0.765f, Line: 0.08f, Height: 0.5f, Length: 3.2f, Swing: 0, Turn: 0, Gentle),
         [7] = new(Seconds: 0.81f, Line: 0.2f, Height: 0.4f, Length: 2.6f, Swing: 0, Turn: 0, Gentle),
@@ -21,7 +22,7 @@ public static class Deliveries
         [11] = new(Seconds: 0.855f, Line: 0.15f, Height: 0.35f, Length: 2, Swing: 0.12f, Turn: 0, Gentle),
         [32] = new(Seconds: 0.9f, Line: -0.04f, Height: 1.15f, Length: 5.2f, Swing: -0.15f, Turn: -0.1f, Kind),
         [36] = new(Seconds: 0.84f, Line: 0.56f, Height: 0.55f, Length: 3, Swing: 0.1f, Turn: 0.08f, Kind),
-        [37] = new(Seconds: 0.78f, Line: 0.2f, Height: 0.7f, Length: 0, Swing: 0, Turn: 0, Kind),
+        [37] = new(Seconds: 0.78f, Line: 0.2f, Height: 0.7f, Length: 0, Swing: 0, Turn: 0, Gentle),
 
         // Medium: quicker or slower, and wider of the stumps or moving.
         [3] = new(Seconds: 0.728f, Line: -0.05f, Height: 1.2f, Length: 5, Swing: 0, Turn: -0.05f, Fair),
@@ -35,9 +36,10 @@ public static class Deliveries
         [35] = new(Seconds: 1.058f, Line: 0.12f, Height: 0.4f, Length: 1.8f, Swing: 0, Turn: 0.15f, Fair),
         [39] = new(Seconds: 0.712f, Line: 0.32f, Height: 0.3f, Length: 1.8f, Swing: -0.3f, Turn: -0.05f, Fair),
 
-        // Hard: an off-cutter, a yorker, a skidder and a leg break, all at the stumps.
+        // Hard: an off-cutter, a yorker, a skidder and a leg break, all at the stumps. The yorker meets the bat so near the
+        // stumps that a quick one would bowl anyone a little late, so it comes at a medium pace, with a gentle leeway.
         [6] = new(Seconds: 0.645f, Line: 0.5f, Height: 0.45f, Length: 2.6f, Swing: 0.25f, Turn: -0.35f, Tight),
-        [9] = new(Seconds: 0.6f, Line: 0.16f, Height: 0.15f, Length: 0.7f, Swing: -0.35f, Turn: 0, Tight),
+        [9] = new(Seconds: 0.72f, Line: 0.16f, Height: 0.15f, Length: 0.7f, Swing: -0.35f, Turn: 0, Gentle),
         [12] = new(Seconds: 0.615f, Line: 0.24f, Height: 0.45f, Length: 3.6f, Swing: 0.15f, Turn: -0.12f, Tight),
         [34] = new(Seconds: 1.02f, Line: 0.04f, Height: 0.4f, Length: 2.2f, Swing: -0.4f, Turn: 0.5f, Tight),
 

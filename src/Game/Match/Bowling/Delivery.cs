@@ -32,11 +32,12 @@ public sealed record Delivery(float Seconds, float Line, float Height, float Len
         var toBat = Seconds - lastTime;
         var toEnd = toBat * (last.Z - EndZ) / (last.Z - bat.Z);
         var end = Vector3.Lerp(last, bat, toEnd / toBat) - Vector3.UnitY * BallPath.Gravity / 2 * toEnd * (toEnd - toBat);
+        var met = Seconds + BatterFigure.ContactSeconds;
         return path.To(lastTime + toEnd, end)
             .Raising(0, TimingEvent, 0)
-            .Raising(Seconds - Leeway, TimingEvent, 1)
-            .Raising(Seconds, TimingEvent, 2)
-            .Raising(Seconds + Leeway, TimingEvent, 3)
+            .Raising(met - Leeway, TimingEvent, 1)
+            .Raising(met, TimingEvent, 2)
+            .Raising(met + Leeway, TimingEvent, 3)
             .ToClip();
     }
 }

@@ -25,5 +25,7 @@ public sealed record PlayingTip(string Picture, string Line, string Detail)
             "A rematch lets you play the same tourney or arena match again."),
         new("prizes/gift", "Three new challenges come every day",
             "Each daily challenge that you complete pays coins."),
+        new("icons/clock", "Let go as the ball reaches the bat",
+            "Whatever its length: a short ball bounces early and a full toss never does. Watch it all the way to you."),
     ];
 }

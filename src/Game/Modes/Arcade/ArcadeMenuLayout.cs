@@ -52,6 +52,9 @@ static class ArcadeMenuLayout
     static Column HowToBat() => new(
         new Heading("How to bat"),
         new SwipeChart(),
-        new Label("As the ball bounces, swipe or drag the mouse the way\nyou want to hit it. Tap to defend.", TextStyles.Body))
+        new Label(
+            "Swipe or drag the mouse the way you want to hit it.\n"
+            + "Let go as the ball reaches the bat, whatever its length.\nTap to defend.",
+            TextStyles.Body))
     { Gap = Spacing.Tight };
 }

@@ -9,7 +9,8 @@ static class TutorialLayout
     {
         [1] = new(
             Advice("Phase01", "Hit it straight",
-                "Swipe up: hold the mouse button and drag, or flick a finger. The ball will wait for you."),
+                "Swipe up: hold the mouse button and drag, or flick a finger. "
+                + "Let go as the ball reaches the bat: this one waits there."),
             Skip(buttons.SkipPhase01),
             Hand("Swipe up", new(0, -StrokeLength))),
         [2] = new(AllSwipes().Named("Phase02"), Onward("Next", "icons/next", buttons.SkipPhase02)),
@@ -68,7 +69,7 @@ static class TutorialLayout
     static Layer Farewell() => Lesson("You are ready to bat!", new Row(
         new Portrait(Looks.Player, 220, 340) { Mood = PortraitMood.Cheering },
         new Column(
-            Tip("icons/clock", "In a match the ball won't wait. Let go of your swipe just after it bounces."),
+            Tip("icons/clock", "In a match the ball won't wait. Let go as the ball reaches the bat, whatever its length."),
             Tip("icons/six", "A well-timed drive can go for four or six. An early or late shot can be caught."),
             Tip("icons/coin", "Striking a passer-by or a vehicle pays coins too, but costs the runs of that shot."))
         { Width = 500 }));

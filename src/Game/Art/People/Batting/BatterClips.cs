@@ -158,18 +158,23 @@ public static class BatterClips
                 .Wielding(hand: new(54, 62, -10), bat: new(7, 4, -4))),
     };
 
-    /// <summary>Every stroke keeps one rhythm: a snap up, down through the ball, and a finish held for the crowd.</summary>
-    static Clip<Pose> Stroke(Pose down, Pose contact, Pose through, Pose finish, Expression face = Expression.Happy) =>
-        PoseClip.Snap(
-            new(0, Poised),
-            new(0.05f, Backlift, Ease.Out),
-            new(0.115f, down, Ease.Linear),
-            new(BatterFigure.ContactSeconds, contact, Ease.Linear),
-            new(0.25f, through, Ease.Linear),
-            new(0.43f, finish, Ease.Overshoot),
-            new(0.85f, finish.Swayed(0, -1.5f) with { Face = face }),
-            new(1.07f, SteppingBack),
-            new(1.3f, Stance));
+    /// <summary>
+    /// Every stroke keeps one rhythm: the bat is already up as the swipe is let go and comes down through the ball at
+    /// once, and the finish is held for the crowd.
+    /// </summary>
+    static Clip<Pose> Stroke(Pose down, Pose contact, Pose through, Pose finish, Expression face = Expression.Happy)
+    {
+        const float Contact = BatterFigure.ContactSeconds;
+        return PoseClip.Cut(
+            new(0, Backlift),
+            new(Contact / 2, down, Ease.Linear),
+            new(Contact, contact, Ease.Linear),
+            new(Contact + 0.08f, through, Ease.Linear),
+            new(Contact + 0.26f, finish, Ease.Overshoot),
+            new(Contact + 0.68f, finish.Swayed(0, -1.5f) with { Face = face }),
+            new(Contact + 0.9f, SteppingBack),
+            new(Contact + 1.13f, Stance));
+    }
 
     /// <summary>A batter who has struck something in the street bolts first, thinks better of it and comes back.</summary>
     static Clip<Pose> WalkIn()

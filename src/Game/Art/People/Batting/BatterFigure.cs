@@ -4,9 +4,9 @@ namespace TarviCricket.Game.Art;
 public sealed class BatterFigure : Person
 {
     /// <summary>Seconds into every stroke at which the bat meets the ball.</summary>
-    public const float ContactSeconds = 0.17f;
+    public const float ContactSeconds = 0.04f;
 
-    const float SwishFrom = 0.06f, SwishUntil = 0.3f, SwishSeconds = 0.13f;
+    const float SwishFrom = 0, SwishUntil = ContactSeconds + 0.13f, SwishSeconds = 0.13f;
     const int SwishSteps = 14;
 
     /// <summary>A batter who is caught has this long to admire the stroke before it sinks in.</summary>
