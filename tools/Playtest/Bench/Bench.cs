@@ -88,7 +88,7 @@ sealed class Bench(GameDriver game)
         void DrawNowAndThen()
         {
             if (Time.Frame % 30 == 0)
-                game.Draw(window.Canvas);
+                game.Draw(window);
         }
 
         game.Stepped += DrawNowAndThen;

@@ -12,6 +12,12 @@ public sealed class GameDriver : IDisposable
     /// <summary>Where the calendar starts unless another moment is given.</summary>
     public static readonly DateTimeOffset UsualDate = new(new DateTime(2026, 3, 14, 10, 0, 0, DateTimeKind.Local));
 
+    static readonly Action<SKCanvas> PaintFrame = canvas =>
+    {
+        canvas.Clear(Palette.Ink);
+        GameLoop.Draw(canvas);
+    };
+
     readonly GameOptions options;
     readonly bool ownsFolder;
     readonly FrameCalendar calendar;
@@ -180,14 +186,19 @@ public sealed class GameDriver : IDisposable
         Step();
     }
 
-    public void Draw(SKCanvas canvas)
+    /// <summary>Draws a frame as the window does.</summary>
+    public void Draw(WindowSurface window)
     {
-        canvas.Clear(Palette.Ink);
-        GameLoop.Draw(canvas);
+        window.Frames.Draw(PaintFrame);
         ThrowFaults();
     }
 
-    public SKImage Render() => Images.Paint(Viewport.Pixels, Draw);
+    public SKImage Render()
+    {
+        using var window = GameWindow.CreateSurface();
+        Draw(window);
+        return window.Surface.Snapshot();
+    }
 
     public void Shot(string file)
     {

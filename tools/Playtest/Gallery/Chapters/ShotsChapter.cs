@@ -68,7 +68,8 @@ sealed class ShotsChapter : IGalleryChapter
     static void Trace(GameDriver game, Gallery gallery, string name, IReadOnlyDictionary<int, Clip<Vector3>> paths) =>
         gallery.Strip(name, 1, Viewport.Pixels, (canvas, _) =>
         {
-            game.Draw(canvas);
+            using (var frame = game.Render())
+                canvas.DrawImage(frame, 0, 0, SKSamplingOptions.Default);
             canvas.Scale(Viewport.Scale);
             canvas.Translate(GameWindow.FrameOrigin);
             foreach (var (number, clip) in paths.Where(path => path.Key != 0))
