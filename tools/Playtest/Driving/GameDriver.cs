@@ -193,6 +193,13 @@ public sealed class GameDriver : IDisposable
         ThrowFaults();
     }
 
+    /// <summary>Draws a frame in one piece onto the canvas of some other picture, such as a sheet that marks it up.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        PaintFrame(canvas);
+        ThrowFaults();
+    }
+
     public SKImage Render()
     {
         using var window = GameWindow.CreateSurface();

@@ -24,7 +24,8 @@ static class BandPainters
         finished.Reset();
         lock (gate)
             (paint, bandCount, nextBand, bandsLeft, fault) = (paintBand, count, 0, count, null);
-        called.Release(Math.Min(helpers, count - 1));
+        if (Math.Min(helpers, count - 1) is > 0 and var woken)
+            called.Release(woken);
         PaintWhatIsLeft();
         finished.Wait();
 
@@ -67,7 +68,7 @@ static class BandPainters
             }
             catch (Exception thrown)
             {
-                fault ??= thrown;
+                Interlocked.CompareExchange(ref fault, thrown, null);
             }
             finally
             {

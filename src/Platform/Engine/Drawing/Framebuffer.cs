@@ -1,14 +1,22 @@
 namespace TarviCricket.Platform.Engine;
 
 /// <summary>
-/// The pixels that frames are drawn into. A frame is recorded once and played back in bands on all cores. The bands
-/// depend on the size alone and meet on whole rows, so a frame comes out the same on every machine.
+/// The pixels that frames are drawn into. A large frame is recorded once and played back in bands on all cores; a
+/// small one is drawn straight in. The bands depend on the size alone and meet on whole rows, so a frame comes out the
+/// same on every machine.
 /// </summary>
 public sealed class Framebuffer : IDisposable
 {
     /// <summary>Enough bands that eight cores share a 4K frame evenly, few enough that each is worth waking a core for.</summary>
     const int PixelsPerBand = 250_000;
 
+    /// <summary>
+    /// Up to about twice 1280x720 a whole frame takes a few milliseconds on one core, and splitting it would gain little.
+    /// Nor would a shape that crosses a band's edge come out exactly as it does in one piece.
+    /// </summary>
+    const long MostPixelsInOnePiece = 2 * 1280 * 720;
+
+    readonly SKSurface whole;
     readonly SKPictureRecorder recorder = new();
     readonly SKSurface[] bands;
     readonly Action<int> playBand;
@@ -18,7 +26,9 @@ public sealed class Framebuffer : IDisposable
     public Framebuffer(SKImageInfo layout, nint pixels, int rowBytes)
     {
         Layout = layout;
-        bands = new SKSurface[1 + layout.Width * layout.Height / PixelsPerBand];
+        whole = SKSurface.Create(layout, pixels, rowBytes);
+        var area = (long)layout.Width * layout.Height;
+        bands = new SKSurface[area <= MostPixelsInOnePiece ? 0 : (int)(area / PixelsPerBand)];
         for (var band = 0; band < bands.Length; band++)
         {
             var rows = new SKRectI(0, layout.Height * band / bands.Length, layout.Width, layout.Height * (band + 1) / bands.Length);
@@ -41,7 +51,26 @@ public sealed class Framebuffer : IDisposable
     /// <summary>Draws a frame over whatever was there.</summary>
     public void Draw(Action<SKCanvas> draw)
     {
-        draw(recorder.BeginRecording(Layout.Rect));
+        if (bands.Length == 0)
+        {
+            var canvas = whole.Canvas;
+            var state = canvas.Save();
+            draw(canvas);
+            canvas.RestoreToCount(state);
+            return;
+        }
+
+        // Indexed by place, so that each band plays back only what lies over its rows.
+        FrameErrands.BeginFrame();
+        try
+        {
+            draw(recorder.BeginRecording(Layout.Rect, useRTree: true));
+        }
+        finally
+        {
+            FrameErrands.EndFrame();
+        }
+
         using (frame = recorder.EndRecording())
             BandPainters.Paint(bands.Length, playBand);
         frame = null;
@@ -51,6 +80,7 @@ public sealed class Framebuffer : IDisposable
     {
         foreach (var band in bands)
             band.Dispose();
+        whole.Dispose();
         recorder.Dispose();
     }
 }

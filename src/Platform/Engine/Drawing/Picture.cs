@@ -132,7 +132,7 @@ public sealed class Picture
         var canvas = recorder.BeginRecording(bounds);
         below.DrawShapes(canvas, bounds);
         above.DrawShapes(canvas, bounds);
-        return SvgFile.Settled(recorder.EndRecording());
+        return recorder.EndRecording();
     }
 
     SKImage BestImage(SKSizeI pixels)

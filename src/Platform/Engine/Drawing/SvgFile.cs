@@ -28,23 +28,7 @@ sealed class SvgFile(string asset)
         // Recorded afresh so that the parsed document, which is many times larger, can go.
         using var recorder = new SKPictureRecorder();
         picture.Playback(recorder.BeginRecording(picture.CullRect));
-        return Settled(recorder.EndRecording());
-    }
-
-    /// <summary>
-    /// Skia learns some facts about a shape, such as whether it is convex, only as it first draws it, and draws it a
-    /// little differently once it knows them. A thumbnail teaches them all, so that even the first raster, whose bands
-    /// are painted side by side, comes out as every later one.
-    /// </summary>
-    public static SKPicture Settled(SKPicture picture)
-    {
-        const float ThumbnailSize = 32;
-        using var thumbnail = SKSurface.Create(new SKImageInfo((int)ThumbnailSize, (int)ThumbnailSize));
-        var bounds = picture.CullRect;
-        thumbnail.Canvas.Scale(ThumbnailSize / Math.Max(bounds.Width, bounds.Height));
-        thumbnail.Canvas.Translate(-bounds.Left, -bounds.Top);
-        thumbnail.Canvas.DrawPicture(picture);
-        return picture;
+        return recorder.EndRecording();
     }
 
     sealed class GameTypeface : ITypefaceProvider

@@ -68,8 +68,7 @@ sealed class ShotsChapter : IGalleryChapter
     static void Trace(GameDriver game, Gallery gallery, string name, IReadOnlyDictionary<int, Clip<Vector3>> paths) =>
         gallery.Strip(name, 1, Viewport.Pixels, (canvas, _) =>
         {
-            using (var frame = game.Render())
-                canvas.DrawImage(frame, 0, 0, SKSamplingOptions.Default);
+            game.Draw(canvas);
             canvas.Scale(Viewport.Scale);
             canvas.Translate(GameWindow.FrameOrigin);
             foreach (var (number, clip) in paths.Where(path => path.Key != 0))
