@@ -1,11 +1,10 @@
 using SDL;
-using TarviCricket.Game.Art;
 using TarviCricket.Game.Core;
 using static SDL.SDL3;
 
 namespace TarviCricket.Desktop;
 
-/// <summary>The native window. Frames are drawn on the CPU, straight into its surface.</summary>
+/// <summary>The native window. Frames are drawn on the CPU into its surface.</summary>
 sealed unsafe class Window : IDisposable
 {
     const float NarrowestShape = 4f / 3;
@@ -20,9 +19,7 @@ sealed unsafe class Window : IDisposable
 
     readonly SDL_Window* handle;
     readonly SDL_Cursor* hand;
-    readonly Action<SKCanvas> paintFrame;
     (nint Pixels, SKImageInfo Layout, Framebuffer? Frames) target;
-    Action<SKCanvas>? drawGame;
     bool showsHand;
 
     public Window(string title, SKSizeI size)
@@ -53,11 +50,6 @@ sealed unsafe class Window : IDisposable
         SDL_SetWindowMinimumSize(handle, SmallestWidth, SmallestHeight);
         SDL_SetWindowAspectRatio(handle, NarrowestShape, WidestShape);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-        paintFrame = canvas =>
-        {
-            canvas.Clear(Palette.Ink);
-            drawGame!(canvas);
-        };
     }
 
     public SKSizeI Pixels
@@ -100,8 +92,7 @@ sealed unsafe class Window : IDisposable
         if (surface is null || FramesOn(surface) is not { } frames)
             return;
 
-        drawGame = draw;
-        frames.Draw(paintFrame);
+        frames.Draw(draw);
         SDL_UpdateWindowSurface(handle);
     }
 

@@ -12,11 +12,7 @@ public sealed class GameDriver : IDisposable
     /// <summary>Where the calendar starts unless another moment is given.</summary>
     public static readonly DateTimeOffset UsualDate = new(new DateTime(2026, 3, 14, 10, 0, 0, DateTimeKind.Local));
 
-    static readonly Action<SKCanvas> PaintFrame = canvas =>
-    {
-        canvas.Clear(Palette.Ink);
-        GameLoop.Draw(canvas);
-    };
+    static readonly Action<SKCanvas> PaintFrame = canvas => GameLoop.Draw(canvas, Palette.Ink);
 
     readonly GameOptions options;
     readonly bool ownsFolder;
