@@ -82,7 +82,8 @@ sealed class Cel
             // Over the sheet's own pixels, so that a frame recorded now shows what is inked on them later.
             using var pixels = sheet.PeekPixels();
             drawing = SKImage.FromPixels(pixels);
-            strips = [.. Enumerable.Range(0, 1 + size.Width * size.Height / PixelsPerStrip).Select(strip => StripOf(pixels, strip))];
+            var count = 1 + size.Width * size.Height / PixelsPerStrip;
+            strips = [.. Enumerable.Range(0, count).Select(strip => StripOf(pixels, strip, count))];
         }
 
         var toSheet = held.Matrix.PostConcat(SKMatrix.CreateTranslation(-held.Corner.X, -held.Corner.Y));
@@ -104,17 +105,17 @@ sealed class Cel
             FrameErrands.Run(ink);
     }
 
-    (SKSurface, Action) StripOf(SKPixmap pixels, int strip)
+    (SKSurface, Action) StripOf(SKPixmap pixels, int strip, int count)
     {
         var surface = SKSurface.Create(pixels);
-        var count = 1 + size.Width * size.Height / PixelsPerStrip;
         var canvas = surface.Canvas;
         canvas.ClipRect(new SKRectI(0, size.Height * strip / count, size.Width, size.Height * (strip + 1) / count));
-        return (surface, () =>
+        void Ink()
         {
             canvas.Clear();
             canvas.DrawPicture(inked);
         }
-        );
+
+        return (surface, Ink);
     }
 }
