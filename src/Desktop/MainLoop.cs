@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using TarviCricket.Game.Art;
 using TarviCricket.Game.Scenes;
 
 namespace TarviCricket.Desktop;
@@ -38,7 +39,7 @@ sealed class MainLoop(Window window, GameSession game)
             while ((due += FrameLength) <= now);
 
             window.AcceptText(game.Loop.IsTyping);
-            window.Present(GameLoop.Draw);
+            window.Present(DrawFrame);
             game.Loop.RefreshHover();
             window.ShowPointer(game.Loop.IsPointingAtControl);
             afterFirstFrame?.Invoke();
@@ -46,6 +47,8 @@ sealed class MainLoop(Window window, GameSession game)
             Window.Sleep(due - clock.Elapsed + (events.HasFocus ? 0 : FramesSkippedUnfocused) * FrameLength);
         }
     }
+
+    static void DrawFrame(SKCanvas canvas) => GameLoop.Draw(canvas, Palette.Ink);
 
     void StopInGoodOrder(PosixSignalContext signal) => signal.Cancel = isTerminated = true;
 }

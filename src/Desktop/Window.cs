@@ -1,11 +1,10 @@
 using SDL;
-using TarviCricket.Game.Art;
 using TarviCricket.Game.Core;
 using static SDL.SDL3;
 
 namespace TarviCricket.Desktop;
 
-/// <summary>The native window. Frames are drawn on the CPU, straight into its surface.</summary>
+/// <summary>The native window. Frames are drawn on the CPU into its surface.</summary>
 sealed unsafe class Window : IDisposable
 {
     const float NarrowestShape = 4f / 3;
@@ -20,7 +19,7 @@ sealed unsafe class Window : IDisposable
 
     readonly SDL_Window* handle;
     readonly SDL_Cursor* hand;
-    (nint Pixels, SKImageInfo Layout, SKSurface? Surface) target;
+    (nint Pixels, SKImageInfo Layout, Framebuffer? Frames) target;
     bool showsHand;
 
     public Window(string title, SKSizeI size)
@@ -90,17 +89,16 @@ sealed unsafe class Window : IDisposable
     {
         var isMinimised = (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
         var surface = isMinimised ? null : SDL_GetWindowSurface(handle);
-        if (surface is null || CanvasOn(surface) is not { } canvas)
+        if (surface is null || FramesOn(surface) is not { } frames)
             return;
 
-        canvas.Clear(Palette.Ink);
-        draw(canvas);
+        frames.Draw(draw);
         SDL_UpdateWindowSurface(handle);
     }
 
     public void Dispose()
     {
-        target.Surface?.Dispose();
+        target.Frames?.Dispose();
         SDL_DestroyWindow(handle);
         SDL_Quit();
     }
@@ -109,17 +107,17 @@ sealed unsafe class Window : IDisposable
     static bool IsHeadlessFallback() =>
         SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;
 
-    SKCanvas? CanvasOn(SDL_Surface* surface)
+    Framebuffer? FramesOn(SDL_Surface* surface)
     {
         var isRedFirst = surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
         var colours = isRedFirst ? SKColorType.Rgba8888 : SKColorType.Bgra8888;
         var layout = new SKImageInfo(surface->w, surface->h, colours, SKAlphaType.Premul);
         if (target.Pixels != surface->pixels || target.Layout != layout)
         {
-            target.Surface?.Dispose();
-            target = (surface->pixels, layout, SKSurface.Create(layout, surface->pixels, surface->pitch));
+            target.Frames?.Dispose();
+            target = (surface->pixels, layout, surface->pixels == 0 ? null : new Framebuffer(layout, surface->pixels, surface->pitch));
         }
 
-        return target.Surface?.Canvas;
+        return target.Frames;
     }
 }

@@ -8,6 +8,9 @@ public sealed record PlaytestOptions(GameOptions Game)
 
     public string? Only { get; private set; }
 
+    /// <summary>Every <c>--size</c> given, in order; the game itself takes the last.</summary>
+    public IReadOnlyList<SKSizeI> Sizes { get; private set; } = [];
+
     /// <summary>How much game time the monkey plays.</summary>
     public int? Minutes { get; private set; }
 
@@ -18,7 +21,8 @@ public sealed record PlaytestOptions(GameOptions Game)
     {
         var own = new PlaytestOptions(new GameOptions());
         var game = GameOptions.Parse(arguments, own.Take);
-        return own with { Game = game };
+        var sizes = arguments.Chunk(2).Where(pair => pair[0] == "--size").Select(pair => GameOptions.Parse(pair).Size);
+        return own with { Game = game, Sizes = [.. sizes] };
     }
 
     bool Take(string name, string value)

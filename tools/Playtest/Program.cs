@@ -8,7 +8,7 @@ const string Usage = $"""
       monkey           play at random for --minutes N of game time, and print the script that repeats a fault
       career           win every tourney and arena and buy every item, from a fresh install and by input alone
       balance          have the bots bat 300 innings each, and check that skill and gear pay
-      bench            time frames and scene changes, and weigh allocation and memory
+      bench            time frames and scene changes, and weigh allocation and memory (at each --size given)
 
     {GameOptions.Help}
       --date MOMENT    start the calendar at a moment, such as 2026-03-14T10:00

@@ -61,6 +61,14 @@ public sealed class GameLoop
         Faults.Guard(Device.Files, static files => files.Commit());
     }
 
+    /// <summary>Draws the stage over a colour, which is left out when the stage paints every pixel anyway.</summary>
+    public static void Draw(SKCanvas canvas, SKColor background)
+    {
+        if (!WidgetTree.IsWindowCovered)
+            canvas.Clear(background);
+        Draw(canvas);
+    }
+
     public static void Draw(SKCanvas canvas)
     {
         var state = canvas.Save();

@@ -57,6 +57,9 @@ public class Widget(params IEnumerable<Node> children) : Node(children)
     /// <summary>The shown children, less those behind one that covers the window.</summary>
     public ShownWidgets SeenChildren => new(Children, Math.Max(0, IndexOfCover()));
 
+    /// <summary>One of its children paints the whole window.</summary>
+    internal bool HoldsCover => IndexOfCover() >= 0;
+
     /// <summary>The width it would like, margins included.</summary>
     public float NaturalWidth()
     {

@@ -5,6 +5,9 @@ public static class WidgetTree
 {
     internal static long LayoutPass { get; private set; } = 1;
 
+    /// <summary>Something on the stage paints every pixel of the window, so that nothing need be put under it.</summary>
+    public static bool IsWindowCovered => Stage.Root.HoldsCover;
+
     public static void Layout()
     {
         LayoutPass++;

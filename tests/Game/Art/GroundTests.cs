@@ -36,7 +36,9 @@ public class GroundTests
 
     static SKColor[] Frame()
     {
-        using var image = Images.Paint(Viewport.Pixels, GameLoop.Draw);
+        using var window = GameWindow.CreateSurface();
+        window.Frames.Draw(GameLoop.Draw);
+        using var image = window.Surface.Snapshot();
         using var bitmap = SKBitmap.FromImage(image);
         return bitmap.Pixels;
     }

@@ -2,16 +2,27 @@ using System.Diagnostics;
 
 namespace TarviCricket.Playtest;
 
+/// <summary>What a window of some size must achieve. A size between two rows is held to the larger's figures.</summary>
+/// <param name="FrameMs">Update and draw, for 99 % of the frames of every screen.</param>
+/// <param name="MedianInCopies">The median frame of every screen, in bare copies of one full-screen picture.</param>
+sealed record Budget(
+    SKSizeI Size, double FrameMs, double? MedianInCopies, double LongestFrameMs, double LongestSceneChangeMs,
+    double LongestStartMs, double MostBytesBetweenBalls, double MostMegabytes, double MostGrowthMegabytes,
+    double LeastUndrawnSpeed);
+
 /// <summary>Measures the game against its budgets. The figures mean most from a release build on a quiet machine.</summary>
-sealed class Bench(GameDriver game)
+sealed class Bench(GameDriver game, Budget budget)
 {
-    const double LongestStartMs = 1500;
-    const double LongestFrameMs = 50;
-    const double LongestSceneChangeMs = 300;
-    const double MostBytesBetweenBalls = 2048;
-    const double MostMegabytes = 200;
-    const double MostGrowthMegabytes = 10;
-    const double LeastUndrawnSpeed = 300;
+    /// <summary>
+    /// Size; 99 % of each screen's frames, ms; each screen's median, in bare copies; worst frame, ms; scene change, ms;
+    /// title drawn after, ms; bytes a frame between balls; peak memory, MB; growth over the matches, MB; undrawn speed.
+    /// </summary>
+    static readonly IReadOnlyList<Budget> Budgets =
+    [
+        new(new(1280, 720), 8, null, 50, 300, 1500, 2048, 200, 10, 300),
+        new(new(2560, 1440), 8, null, 50, 300, 1500, 2048, 400, 10, 300),
+        new(new(3840, 2160), 12, 3, 50, 300, 1500, 2048, 600, 10, 300),
+    ];
 
     const int MatchesInARow = 50;
     const int WarmUpMatches = 10;
@@ -20,29 +31,31 @@ sealed class Bench(GameDriver game)
 
     bool isWithinBudget = true;
 
-    /// <summary>8 ms at 1280x720 and 12 ms at 1920x1080.</summary>
-    static double FrameBudgetMs => 8 * Math.Max(1, Viewport.Scale);
-
+    /// <summary>
+    /// Benches each size given, in one process and from the smallest up, so that the peak memory so far is that of the
+    /// size at hand. The undrawn speed is timed once, after the largest.
+    /// </summary>
     public static bool Run(PlaytestOptions options)
     {
         GameSession.WorkAhead();
-        using var game = new GameDriver(options.Game with { Seed = options.Game.Seed ?? 1 }, options.Date);
-        var bench = new Bench(game);
-        bench.TimeStart();
+        SKSizeI[] sizes = [.. (options.Sizes is [] ? [options.Game.Size] : options.Sizes).Distinct().OrderBy(AreaOf)];
+        var isWithinBudget = true;
+        var bootsSince = Process.GetCurrentProcess().StartTime;
+        foreach (var size in sizes)
+        {
+            using var game = new GameDriver(options.Game with { Seed = options.Game.Seed ?? 1, Size = size }, options.Date);
+            var bench = new Bench(game, Budgets.FirstOrDefault(row => AreaOf(row.Size) >= AreaOf(size)) ?? Budgets[^1]);
+            bench.Measure(bootsSince);
+            if (size == sizes[^1])
+                bench.TimeUndrawnPlay();
+            isWithinBudget &= bench.isWithinBudget;
+            bootsSince = DateTime.Now;
+        }
 
-        Console.WriteLine($"\nFrames at {Viewport.Pixels.Width}x{Viewport.Pixels.Height}, update and draw, in ms");
-        var menus = bench.TimeFrames("menus", BenchTour.Menus);
-        var matches = bench.TimeFrames("matches", BenchTour.Matches);
-
-        Console.WriteLine();
-        var sceneChanges = menus.Concat(matches).Where(frame => frame.ChangedScene);
-        var betweenBalls = matches.Where(frame => frame.IsBetweenBalls);
-        bench.Check("slowest scene change", sceneChanges.Max(frame => frame.Milliseconds), LongestSceneChangeMs, "ms");
-        bench.Check("allocated per frame between balls", betweenBalls.Average(frame => frame.Bytes), MostBytesBetweenBalls, "bytes");
-        bench.WeighMemory();
-        bench.TimeUndrawnPlay();
-        return bench.isWithinBudget;
+        return isWithinBudget;
     }
+
+    static long AreaOf(SKSizeI size) => (long)size.Width * size.Height;
 
     static double Percentile(IEnumerable<double> values, double share)
     {
@@ -59,11 +72,27 @@ sealed class Bench(GameDriver game)
             + $"{copy,11:0.00}{frames.Average(frame => frame.Bytes),13:0}");
     }
 
-    void TimeStart()
+    void Measure(DateTime bootsSince)
+    {
+        Console.WriteLine($"\nAt {Viewport.Pixels.Width}x{Viewport.Pixels.Height}, held to the budgets of {budget.Size.Width}x{budget.Size.Height}");
+        TimeStart(bootsSince);
+
+        Console.WriteLine("\nFrames, update and draw, in ms");
+        var menus = TimeFrames("menus", BenchTour.Menus);
+        var matches = TimeFrames("matches", BenchTour.Matches);
+
+        Console.WriteLine();
+        var sceneChanges = menus.Concat(matches).Where(frame => frame.ChangedScene);
+        var betweenBalls = matches.Where(frame => frame.IsBetweenBalls);
+        Check("slowest scene change", sceneChanges.Max(frame => frame.Milliseconds), budget.LongestSceneChangeMs, "ms");
+        Check("allocated per frame between balls", betweenBalls.Average(frame => frame.Bytes), budget.MostBytesBetweenBalls, "bytes");
+        WeighMemory();
+    }
+
+    void TimeStart(DateTime bootsSince)
     {
         using var title = game.Render();
-        using var process = Process.GetCurrentProcess();
-        Check("title drawn after", (DateTime.Now - process.StartTime).TotalMilliseconds, LongestStartMs, "ms");
+        Check("title drawn after", (DateTime.Now - bootsSince).TotalMilliseconds, budget.LongestStartMs, "ms");
     }
 
     List<FrameCost> TimeFrames(string what, Action<GameDriver, FrameMeter> tour)
@@ -72,12 +101,24 @@ sealed class Bench(GameDriver game)
         tour(game, meter);
 
         var frames = meter.Frames.FindAll(frame => !frame.ChangedScene);
+        var places = frames.GroupBy(frame => frame.Place).ToList();
         Console.WriteLine($"\n  {what,-16}  frames  median    99 %   worst  bare copy  bytes/frame");
-        foreach (var place in frames.GroupBy(frame => frame.Place))
+        foreach (var place in places)
             PrintRow(place.Key, [.. place]);
 
-        Check($"99 % of frames in the {what}", Percentile(frames.Select(frame => frame.Milliseconds), 0.99), FrameBudgetMs, "ms");
-        Check($"worst frame in the {what}", frames.Max(frame => frame.Milliseconds), LongestFrameMs, "ms");
+        var slowest = places.MaxBy(place => Percentile(place.Select(frame => frame.Milliseconds), 0.99))!;
+        Check($"99 % of frames on the slowest screen of the {what} ({slowest.Key})",
+            Percentile(slowest.Select(frame => frame.Milliseconds), 0.99), budget.FrameMs, "ms");
+        if (budget.MedianInCopies is { } copies)
+        {
+            static double MedianInCopies(IEnumerable<FrameCost> place) =>
+                Percentile(place.Select(frame => frame.Milliseconds), 0.5) / Percentile(place.Select(frame => frame.CopyMilliseconds), 0.5);
+            var heaviest = places.MaxBy(MedianInCopies)!;
+            Check($"median frame on the heaviest screen of the {what} ({heaviest.Key}), in bare copies",
+                MedianInCopies(heaviest), copies, "");
+        }
+
+        Check($"worst frame in the {what}", frames.Max(frame => frame.Milliseconds), budget.LongestFrameMs, "ms");
         return meter.Frames;
     }
 
@@ -88,7 +129,7 @@ sealed class Bench(GameDriver game)
         void DrawNowAndThen()
         {
             if (Time.Frame % 30 == 0)
-                game.Draw(window.Canvas);
+                game.Draw(window);
         }
 
         game.Stepped += DrawNowAndThen;
@@ -102,8 +143,8 @@ sealed class Bench(GameDriver game)
         game.Stepped -= DrawNowAndThen;
         var growth = megabytes.TakeLast(WarmUpMatches).Average() - megabytes.Skip(WarmUpMatches).Take(WarmUpMatches).Average();
         using var process = Process.GetCurrentProcess();
-        Check("peak memory", process.PeakWorkingSet64 / Megabyte, MostMegabytes * Math.Max(1, Viewport.Scale), "MB");
-        Check($"growth over {MatchesInARow} matches", growth, MostGrowthMegabytes, "MB");
+        Check("peak memory of the process so far", process.PeakWorkingSet64 / Megabyte, budget.MostMegabytes, "MB");
+        Check($"growth over {MatchesInARow} matches", growth, budget.MostGrowthMegabytes, "MB");
     }
 
     void TimeUndrawnPlay()
@@ -114,11 +155,12 @@ sealed class Bench(GameDriver game)
             BenchTour.Replay(game, venue: 1);
 
         var speed = (Time.RealNow - began) / clock.Elapsed.TotalSeconds;
-        Report("undrawn play", speed, speed >= LeastUndrawnSpeed, $"times real time (at least {LeastUndrawnSpeed})");
+        var least = budget.LeastUndrawnSpeed;
+        Report("undrawn play", speed, speed >= least, $"times real time (at least {least})");
     }
 
     void Check(string what, double figure, double most, string unit) =>
-        Report(what, figure, figure <= most, $"{unit} (at most {most:0})");
+        Report(what, figure, figure <= most, $"{unit} (at most {most:0.#})".TrimStart());
 
     void Report(string what, double figure, bool isMet, string budget)
     {

@@ -11,7 +11,7 @@ readonly record struct FrameCost(
 sealed class FrameMeter : IDisposable
 {
     readonly GameDriver game;
-    readonly SKSurface window = GameWindow.CreateSurface();
+    readonly WindowSurface window = GameWindow.CreateSurface();
     readonly SKImage fullScreen = Images.Paint(Viewport.Pixels, canvas => canvas.Clear(Palette.Teal));
     (long Time, long Bytes, Node? Scene) began;
 
@@ -39,7 +39,7 @@ sealed class FrameMeter : IDisposable
 
     void End()
     {
-        game.Draw(window.Canvas);
+        game.Draw(window);
         var (time, bytes) = (Stopwatch.GetElapsedTime(began.Time), GC.GetAllocatedBytesForCurrentThread() - began.Bytes);
 
         var copyBegan = Stopwatch.GetTimestamp();

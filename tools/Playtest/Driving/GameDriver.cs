@@ -12,6 +12,8 @@ public sealed class GameDriver : IDisposable
     /// <summary>Where the calendar starts unless another moment is given.</summary>
     public static readonly DateTimeOffset UsualDate = new(new DateTime(2026, 3, 14, 10, 0, 0, DateTimeKind.Local));
 
+    static readonly Action<SKCanvas> PaintFrame = canvas => GameLoop.Draw(canvas, Palette.Ink);
+
     readonly GameOptions options;
     readonly bool ownsFolder;
     readonly FrameCalendar calendar;
@@ -180,14 +182,26 @@ public sealed class GameDriver : IDisposable
         Step();
     }
 
-    public void Draw(SKCanvas canvas)
+    /// <summary>Draws a frame as the window does.</summary>
+    public void Draw(WindowSurface window)
     {
-        canvas.Clear(Palette.Ink);
-        GameLoop.Draw(canvas);
+        window.Frames.Draw(PaintFrame);
         ThrowFaults();
     }
 
-    public SKImage Render() => Images.Paint(Viewport.Pixels, Draw);
+    /// <summary>Draws a frame in one piece onto the canvas of some other picture, such as a sheet that marks it up.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        PaintFrame(canvas);
+        ThrowFaults();
+    }
+
+    public SKImage Render()
+    {
+        using var window = GameWindow.CreateSurface();
+        Draw(window);
+        return window.Surface.Snapshot();
+    }
 
     public void Shot(string file)
     {

@@ -10,5 +10,5 @@ public static class GameWindow
     public static SKPoint FrameOrigin =>
         new(Viewport.Canvas.MidX - Viewport.ReferenceWidth / 2, Viewport.Canvas.MidY - Viewport.ReferenceHeight / 2);
 
-    public static SKSurface CreateSurface() => SKSurface.Create(new SKImageInfo(Viewport.Pixels.Width, Viewport.Pixels.Height));
+    public static WindowSurface CreateSurface() => new(new SKImageInfo(Viewport.Pixels.Width, Viewport.Pixels.Height));
 }

@@ -75,7 +75,7 @@ public sealed class Monkey
             if (move % MovesPerDeadEndCheck == 0)
                 CheckForDeadEnd();
             if (move % MovesPerDrawnFrame == 0)
-                script.Draw(surface.Canvas);
+                script.Draw(surface);
         }
     }
 

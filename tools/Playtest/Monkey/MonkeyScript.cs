@@ -30,11 +30,11 @@ sealed class MonkeyScript(GameDriver game)
     }
 
     /// <summary>Drawing changes nothing, so only a frame that fails needs a line.</summary>
-    public void Draw(SKCanvas canvas)
+    public void Draw(WindowSurface window)
     {
         try
         {
-            game.Draw(canvas);
+            game.Draw(window);
         }
         catch (PlaytestException)
         {

@@ -1,0 +1,86 @@
+namespace TarviCricket.Platform.Engine;
+
+/// <summary>
+/// The pixels that frames are drawn into. A large frame is recorded once and played back in bands on all cores; a
+/// small one is drawn straight in. The bands depend on the size alone and meet on whole rows, so a frame comes out the
+/// same on every machine.
+/// </summary>
+public sealed class Framebuffer : IDisposable
+{
+    /// <summary>Enough bands that eight cores share a 4K frame evenly, few enough that each is worth waking a core for.</summary>
+    const int PixelsPerBand = 250_000;
+
+    /// <summary>
+    /// Up to about twice 1280x720 a whole frame takes a few milliseconds on one core, and splitting it would gain little.
+    /// Nor would a shape that crosses a band's edge come out exactly as it does in one piece.
+    /// </summary>
+    const long MostPixelsInOnePiece = 2 * 1280 * 720;
+
+    readonly SKSurface whole;
+    readonly SKPictureRecorder recorder = new();
+    readonly SKSurface[] bands;
+    readonly Action<int> playBand;
+    SKPicture? frame;
+
+    /// <summary>Over pixels that someone else owns, such as a window's.</summary>
+    public Framebuffer(SKImageInfo layout, nint pixels, int rowBytes)
+    {
+        Layout = layout;
+        whole = SKSurface.Create(layout, pixels, rowBytes);
+        var area = (long)layout.Width * layout.Height;
+        bands = new SKSurface[area <= MostPixelsInOnePiece ? 0 : (int)(area / PixelsPerBand)];
+        for (var band = 0; band < bands.Length; band++)
+        {
+            var rows = new SKRectI(0, layout.Height * band / bands.Length, layout.Width, layout.Height * (band + 1) / bands.Length);
+            bands[band] = SKSurface.Create(layout, pixels, rowBytes);
+            bands[band].Canvas.ClipRect(rows);
+        }
+
+        playBand = band => bands[band].Canvas.DrawPicture(frame);
+    }
+
+    public SKImageInfo Layout { get; }
+
+    /// <summary>Over the pixels of a surface in memory, which must outlive it.</summary>
+    public static Framebuffer Over(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        return new(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+    }
+
+    /// <summary>Draws a frame over whatever was there.</summary>
+    public void Draw(Action<SKCanvas> draw)
+    {
+        if (bands.Length == 0)
+        {
+            var canvas = whole.Canvas;
+            var state = canvas.Save();
+            draw(canvas);
+            canvas.RestoreToCount(state);
+            return;
+        }
+
+        // Indexed by place, so that each band plays back only what lies over its rows.
+        FrameErrands.BeginFrame();
+        try
+        {
+            draw(recorder.BeginRecording(Layout.Rect, useRTree: true));
+        }
+        finally
+        {
+            FrameErrands.EndFrame();
+        }
+
+        using (frame = recorder.EndRecording())
+            BandPainters.Paint(bands.Length, playBand);
+        frame = null;
+    }
+
+    public void Dispose()
+    {
+        foreach (var band in bands)
+            band.Dispose();
+        whole.Dispose();
+        recorder.Dispose();
+    }
+}
