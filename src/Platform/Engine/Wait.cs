@@ -29,4 +29,12 @@ public readonly struct Wait
     public static Wait RealSeconds(float seconds) => new(0, Time.RealNow + seconds, null);
 
     public static Wait For(IPending work) => new(0, 0, work);
+
+    /// <summary>Until work on another thread has ended, however it ended.</summary>
+    public static Wait For(Task work) => For(new Ending(work));
+
+    sealed class Ending(Task work) : IPending
+    {
+        public bool IsDone => work.IsCompleted;
+    }
 }

@@ -91,8 +91,19 @@ public sealed class Mivocaching : Component
 
             var download = Device.Web.Get(entry["image_url"].Text());
             yield return Wait.For(download);
-            if (download.Error is not null || !Keep(index, download.Bytes))
+            if (download.Error is not null)
                 continue;
+
+            // An unchanged picture is not read again, since a match is running.
+            if (!IsKept(index, download.Bytes))
+            {
+                var reading = Read(download.Bytes);
+                if (!reading.IsCompleted)
+                    yield return Wait.For(reading);
+                if (reading.Result is not { } png)
+                    continue;
+                Keep(index, png);
+            }
 
             mivoLoaded = true;
             Prefs.SetInt(CountKey, entries.Count);
@@ -101,16 +112,15 @@ public sealed class Mivocaching : Component
         }
     }
 
-    /// <summary>False if the file is no picture. An unchanged one is not decoded again, since a match is running.</summary>
-    bool Keep(int index, byte[] file)
-    {
-        if (savedMivos.TryGetValue(index, out var kept) && kept.AsSpan().SequenceEqual(file))
-            return true;
-        if (PromotionPictures.AsPng(file) is not { } png)
-            return false;
+    /// <summary>The file as a PNG, or null if it is no picture. With a window, read on another core.</summary>
+    static Task<byte[]?> Read(byte[] file) =>
+        Picture.WorksAhead ? Task.Run(() => PromotionPictures.AsPng(file)) : Task.FromResult(PromotionPictures.AsPng(file));
 
+    bool IsKept(int index, byte[] file) => savedMivos.TryGetValue(index, out var kept) && kept.AsSpan().SequenceEqual(file);
+
+    void Keep(int index, byte[] png)
+    {
         savedMivos[index] = png;
         Device.Files.Save(FileOf(index), () => png);
-        return true;
     }
 }
