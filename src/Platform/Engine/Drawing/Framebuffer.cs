@@ -8,7 +8,7 @@ namespace TarviCricket.Platform.Engine;
 public sealed class Framebuffer : IDisposable
 {
     /// <summary>Enough bands that eight cores share a 4K frame evenly, few enough that each is worth waking a core for.</summary>
-    const int PixelsPerBand = 250_000;
+    public const int PixelsPerBand = 250_000;
 
     /// <summary>
     /// Up to about twice 1280x720 a whole frame takes a few milliseconds on one core, and splitting it would gain little.
@@ -31,15 +31,18 @@ public sealed class Framebuffer : IDisposable
         bands = new SKSurface[area <= MostPixelsInOnePiece ? 0 : (int)(area / PixelsPerBand)];
         for (var band = 0; band < bands.Length; band++)
         {
-            var rows = new SKRectI(0, layout.Height * band / bands.Length, layout.Width, layout.Height * (band + 1) / bands.Length);
             bands[band] = SKSurface.Create(layout, pixels, rowBytes);
-            bands[band].Canvas.ClipRect(rows);
+            bands[band].Canvas.ClipRect(RowsOf(layout.Size, band, bands.Length));
         }
 
         playBand = band => bands[band].Canvas.DrawPicture(frame);
     }
 
     public SKImageInfo Layout { get; }
+
+    /// <summary>The rows of one of so many bands across a picture, which meet without a gap or an overlap.</summary>
+    public static SKRectI RowsOf(SKSizeI size, int band, int count) =>
+        new(0, size.Height * band / count, size.Width, size.Height * (band + 1) / count);
 
     /// <summary>Over the pixels of a surface in memory, which must outlive it.</summary>
     public static Framebuffer Over(SKSurface surface)

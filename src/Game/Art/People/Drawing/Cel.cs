@@ -9,9 +9,6 @@ sealed class Cel
     /// <summary>A new sheet is cut a little large, since the next pose may need more.</summary>
     const float Slack = 1.1f;
 
-    /// <summary>A large sheet is inked in strips side by side, as a frame is painted in bands.</summary>
-    const int PixelsPerStrip = 250_000;
-
     static readonly SKSizeI SmallestSheet = new(1, 1);
 
     /// <summary>Cels take turns, so that a crowd is not all redrawn in the same frame.</summary>
@@ -82,7 +79,8 @@ sealed class Cel
             // Over the sheet's own pixels, so that a frame recorded now shows what is inked on them later.
             using var pixels = sheet.PeekPixels();
             drawing = SKImage.FromPixels(pixels);
-            var count = 1 + size.Width * size.Height / PixelsPerStrip;
+            // A large sheet is inked in strips side by side, as a frame is painted in bands.
+            var count = 1 + size.Width * size.Height / Framebuffer.PixelsPerBand;
             strips = [.. Enumerable.Range(0, count).Select(strip => StripOf(pixels, strip, count))];
         }
 
@@ -109,7 +107,7 @@ sealed class Cel
     {
         var surface = SKSurface.Create(pixels);
         var canvas = surface.Canvas;
-        canvas.ClipRect(new SKRectI(0, size.Height * strip / count, size.Width, size.Height * (strip + 1) / count));
+        canvas.ClipRect(Framebuffer.RowsOf(size, strip, count));
         void Ink()
         {
             canvas.Clear();
