@@ -55,7 +55,10 @@ public sealed class Picture
     public static Task ParseAhead(IEnumerable<string> names) => Task.Run(() =>
     {
         foreach (var name in names)
+        {
             _ = Named(name).vector.Value;
+            ParserGarbage.CollectIfPiledUp();
+        }
     });
 
     /// <summary>This picture with another laid over it, as one picture that costs one raster and one copy.</summary>
