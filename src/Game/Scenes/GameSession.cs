@@ -38,13 +38,17 @@ public sealed class GameSession : IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "TarviCricket");
 
-    /// <summary>While the window opens, other threads read the art, the title's first, and compile the code.</summary>
+    /// <summary>
+    /// While the window opens, other threads read the art, the title's first, compile the code and read the built-in
+    /// documents.
+    /// </summary>
     public static void WorkAhead()
     {
         Picture.WorksAhead = true;
         Picture.ParseAhead(["grounds/pathan-wadi"]);
         Picture.ParseAhead([IntroLayout.Logo, .. Picture.AllNames()]);
         Precompiler.CompileAhead(typeof(GameLoop).Assembly, typeof(GameSession).Assembly);
+        ConfigDocument.ReadAhead();
     }
 
     public void Step()

@@ -43,6 +43,9 @@ public sealed record ConfigDocument(string Name, Func<JsonNode, bool> HasLayout,
         new("kv_daily_rewards", document =>
             document.Member("dailyrewards") is JsonArray days && days.All(day => day.Integer() >= 0));
 
+    static IEnumerable<ConfigDocument> All =>
+        [MiscValues, Store, PlayerNames, OpponentTargets, TourneyEconomy, DailyChallenges, TeamNames, UnlockCosts, TargetRanges, DailyRewards];
+
     /// <summary>With this, a download is logged only in a development build, and behind these words.</summary>
     string? DevelopmentNote { get; init; }
 
@@ -51,6 +54,17 @@ public sealed record ConfigDocument(string Name, Func<JsonNode, bool> HasLayout,
     public JsonNode BuiltIn => JsonNode.Parse(BuiltInText)!;
 
     public static int VersionOf(JsonNode document) => document.Member("version").Integer() ?? 0;
+
+    /// <summary>
+    /// Checks every built-in document once on another thread, and applies the tourneys' to a table of its own, which
+    /// changes nothing, so that the title's frames that check and apply the downloads find that code compiled.
+    /// </summary>
+    public static Task ReadAhead() => Task.Run(() =>
+    {
+        foreach (var kind in All)
+            _ = kind.Parse(kind.BuiltInText);
+        TourneyConfiguration.ApplyTo(TourneyDefinitions.Build([]), TargetRanges.BuiltIn, UnlockCosts.BuiltIn);
+    });
 
     /// <summary>Null unless the text is a document of this kind.</summary>
     public JsonNode? Parse(string text) => Json.Parse(text) is JsonObject document && HasLayout(document) ? document : null;

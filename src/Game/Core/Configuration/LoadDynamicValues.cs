@@ -75,7 +75,11 @@ public sealed class LoadDynamicValues : Component
     void populateValues()
     {
         LoadDailyRewards();
-        TourneyConfiguration.ApplyTo(GameConstants.tournaMents);
+        // What came down is what was just stored, and checked already.
+        TourneyConfiguration.ApplyTo(
+            GameConstants.tournaMents,
+            downloaded.GetValueOrDefault(ConfigDocument.TargetRanges),
+            downloaded.GetValueOrDefault(ConfigDocument.UnlockCosts));
 
         var challenges = Best(ConfigDocument.DailyChallenges);
         ConfigDocument.DailyChallenges.RecordVersion(challenges);

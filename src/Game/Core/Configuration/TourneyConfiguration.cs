@@ -12,11 +12,14 @@ static class TourneyConfiguration
     public static bool HasTargetRanges(JsonNode document) =>
         Tourneys.All(tourney => RangesOf(tourney, document).Count() >= TourneyDefinitions.FixtureCount(tourney));
 
-    /// <summary>Applies the stored documents to records in memory. A drawn target stays as it is.</summary>
-    public static void ApplyTo(IEnumerable<TournamentInfo> records)
+    /// <summary>
+    /// Applies the stored documents to records in memory, or the given ones, which must be those stored or else take no
+    /// part in a game. A drawn target stays as it is.
+    /// </summary>
+    public static void ApplyTo(IEnumerable<TournamentInfo> records, JsonNode? ranges = null, JsonNode? costs = null)
     {
-        var ranges = ConfigDocument.TargetRanges.Parse(DynamicConstants.TournamentMatchTargetRangesJSON);
-        var costs = ConfigDocument.UnlockCosts.Parse(DynamicConstants.TournamentUnlockCoinsJSON);
+        ranges ??= ConfigDocument.TargetRanges.Parse(DynamicConstants.TournamentMatchTargetRangesJSON);
+        costs ??= ConfigDocument.UnlockCosts.Parse(DynamicConstants.TournamentUnlockCoinsJSON);
         foreach (var record in records)
         {
             record.unlockCost = CostOf(record.index, costs) ?? record.unlockCost;
