@@ -14,6 +14,12 @@ public sealed class WebClient(HttpMessageHandler handler, IReachability network,
 
     public WebRequest Get(string address) => Start(HttpMethod.Get, address, null);
 
+    /// <summary>
+    /// Gets a text that <paramref name="read"/> makes something of on another thread, if the answer is good. The answer
+    /// comes when it would without the reader, and the frame that takes it has only to use what was made of it.
+    /// </summary>
+    public WebRequest Get(string address, Func<string, object?> read) => Start(HttpMethod.Get, address, null, read);
+
     /// <summary>Posts the fields as a web form, in the order given.</summary>
     public WebRequest Post(string address, params IEnumerable<(string Name, string Value)> fields)
     {
@@ -25,14 +31,14 @@ public sealed class WebClient(HttpMessageHandler handler, IReachability network,
 
     internal void CollectAnswers() => pending.RemoveAll(static request => request.Collect());
 
-    WebRequest Start(HttpMethod method, string address, HttpContent? content)
+    WebRequest Start(HttpMethod method, string address, HttpContent? content, Func<string, object?>? read = null)
     {
-        var request = new WebRequest(Exchange(method, address, content));
+        var request = new WebRequest(Exchange(method, address, content, read));
         pending.Add(request);
         return request;
     }
 
-    async Task<WebRequest.Answer> Exchange(HttpMethod method, string address, HttpContent? content)
+    async Task<WebRequest.Answer> Exchange(HttpMethod method, string address, HttpContent? content, Func<string, object?>? read)
     {
         if (!network.IsReachable)
             return new([], "The network is not reachable");
@@ -44,7 +50,9 @@ public sealed class WebClient(HttpMessageHandler handler, IReachability network,
             using var request = new HttpRequestMessage(method, uri) { Content = content };
             using var response = await http.SendAsync(request).ConfigureAwait(false);
             var body = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
-            return response.IsSuccessStatusCode ? new(body) : new(body, $"HTTP {(int)response.StatusCode}", IsHttpError: true);
+            return response.IsSuccessStatusCode
+                ? new(body, Reading: read is null ? null : Task.Run(() => read(WebRequest.TextOf(body))))
+                : new(body, $"HTTP {(int)response.StatusCode}", IsHttpError: true);
         }
         catch (Exception error)
         {

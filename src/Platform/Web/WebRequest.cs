@@ -21,7 +21,13 @@ public sealed class WebRequest : IPending
 
     public byte[] Bytes => answer?.Body ?? [];
 
-    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+    public string Text => TextOf(Bytes);
+
+    /// <summary>
+    /// What the request's reader made of a good answer on another thread, waited for if it is not finished; null for
+    /// any other answer.
+    /// </summary>
+    public object? Reading => answer?.Reading?.GetAwaiter().GetResult();
 
     internal bool IsUnderWay => !exchange.IsCompleted;
 
@@ -32,5 +38,7 @@ public sealed class WebRequest : IPending
         return IsDone;
     }
 
-    internal sealed record Answer(byte[] Body, string? Error = null, bool IsHttpError = false);
+    internal static string TextOf(byte[] body) => Encoding.UTF8.GetString(body).TrimStart('\uFEFF');
+
+    internal sealed record Answer(byte[] Body, string? Error = null, bool IsHttpError = false, Task<object?>? Reading = null);
 }

@@ -101,7 +101,7 @@ public sealed class InitScript : Component
 
         if (gameInit is not null)
         {
-            var download = Device.Web.Get(DynamicConstants.misc_values_url);
+            var download = ConfigDocument.MiscValues.Download(DynamicConstants.misc_values_url);
             yield return Wait.For(download);
             miscValues = ConfigDocument.MiscValues.From(download);
         }

@@ -69,10 +69,16 @@ public sealed record ConfigDocument(string Name, Func<JsonNode, bool> HasLayout,
     /// <summary>Null unless the text is a document of this kind.</summary>
     public JsonNode? Parse(string text) => Json.Parse(text) is JsonObject document && HasLayout(document) ? document : null;
 
-    /// <summary>Null when the download failed, or brought something that is not a document of this kind.</summary>
+    /// <summary>Downloads a document of this kind, which is parsed and checked on the network's thread.</summary>
+    public WebRequest Download(string address) => Device.Web.Get(address, text => Parse(text));
+
+    /// <summary>
+    /// Null when the download failed, or brought something that is not a document of this kind. The download is one
+    /// that <see cref="Download"/> started.
+    /// </summary>
     public JsonNode? From(WebRequest download)
     {
-        var document = download.Error is null ? Parse(download.Text) : null;
+        var document = download.Error is null ? download.Reading as JsonNode : null;
         if (document is null)
             Log.Write($"ERROR: {download.Error ?? $"The answer is not a {Name} document"}");
         else if (DevelopmentNote is null || Build.IsDevelopment)

@@ -5,6 +5,17 @@ namespace TarviCricket.Game.Core;
 /// <summary>Fetches the configuration documents, falls back to the built-in copy of each that fails, and applies them.</summary>
 public sealed class LoadDynamicValues : Component
 {
+    /// <summary>
+    /// Documents that only set figures that no other document reads. Those that are downloaded are applied as each
+    /// comes, rather than with the rest, so that applying them all does not fall in one frame of the title.
+    /// </summary>
+    static readonly IReadOnlyList<Figures> FiguresOnly =
+    [
+        new(ConfigDocument.OpponentTargets, SeriesConfiguration.loadTargets),
+        new(ConfigDocument.TourneyEconomy, SeriesConfiguration.loadTournamentCoinValues),
+        new(ConfigDocument.Store, StoreConfiguration.Apply),
+    ];
+
     readonly Dictionary<ConfigDocument, JsonNode?> downloaded = [];
 
     /// <summary>Makes the built-in table of tourneys the game's own, naming the computer teams from the stored pool.</summary>
@@ -45,18 +56,20 @@ public sealed class LoadDynamicValues : Component
         Log.Write($"DC URL: {DynamicConstants.daily_challenges_url}");
         (ConfigDocument Kind, WebRequest Request)[] downloads =
         [
-            (ConfigDocument.Store, Device.Web.Get(DynamicConstants.store_url)),
-            (ConfigDocument.OpponentTargets, Device.Web.Get(DynamicConstants.opponenttargets_url)),
-            (ConfigDocument.TourneyEconomy, Device.Web.Get(DynamicConstants.tour_economy_url)),
-            (ConfigDocument.TeamNames, Device.Web.Get(DynamicConstants.teamnames_url)),
-            (ConfigDocument.DailyChallenges, Device.Web.Get(DynamicConstants.daily_challenges_url)),
-            (ConfigDocument.UnlockCosts, Device.Web.Get(DynamicConstants.tournament_unlock_coins_url)),
-            (ConfigDocument.TargetRanges, Device.Web.Get(DynamicConstants.tournament_match_target_ranges_url)),
+            (ConfigDocument.Store, ConfigDocument.Store.Download(DynamicConstants.store_url)),
+            (ConfigDocument.OpponentTargets, ConfigDocument.OpponentTargets.Download(DynamicConstants.opponenttargets_url)),
+            (ConfigDocument.TourneyEconomy, ConfigDocument.TourneyEconomy.Download(DynamicConstants.tour_economy_url)),
+            (ConfigDocument.TeamNames, ConfigDocument.TeamNames.Download(DynamicConstants.teamnames_url)),
+            (ConfigDocument.DailyChallenges, ConfigDocument.DailyChallenges.Download(DynamicConstants.daily_challenges_url)),
+            (ConfigDocument.UnlockCosts, ConfigDocument.UnlockCosts.Download(DynamicConstants.tournament_unlock_coins_url)),
+            (ConfigDocument.TargetRanges, ConfigDocument.TargetRanges.Download(DynamicConstants.tournament_match_target_ranges_url)),
         ];
         foreach (var (kind, request) in downloads)
         {
             yield return Wait.For(request);
             downloaded[kind] = kind.From(request);
+            foreach (var figures in FiguresOnly.Where(figures => figures.Kind == kind))
+                ApplyIfNewer(kind, figures.Apply);
         }
 
         // These two are needed again whenever a tourney is reset, so their texts are kept.
@@ -65,14 +78,14 @@ public sealed class LoadDynamicValues : Component
         if (downloaded[ConfigDocument.TargetRanges] is { } ranges)
             DynamicConstants.TournamentMatchTargetRangesJSON = ranges.ToJsonString();
 
-        populateValues();
+        populateValues(figuresAreApplied: true);
         downloaded.Clear();
         GameConstants.isDynamicConstantsLoaded = true;
     }
 
     void LoadValuesOffline() => populateValues();
 
-    void populateValues()
+    void populateValues(bool figuresAreApplied = false)
     {
         LoadDailyRewards();
         // What came down is what was just stored, and checked already.
@@ -86,9 +99,11 @@ public sealed class LoadDynamicValues : Component
         ChallengeConfiguration.loadDailyChallenges(challenges);
 
         ApplyIfNewer(ConfigDocument.PlayerNames, NameConfiguration.loadPlayerNames);
-        ApplyIfNewer(ConfigDocument.OpponentTargets, SeriesConfiguration.loadTargets);
-        ApplyIfNewer(ConfigDocument.TourneyEconomy, SeriesConfiguration.loadTournamentCoinValues);
-        ApplyIfNewer(ConfigDocument.Store, StoreConfiguration.Apply);
+        if (!figuresAreApplied)
+        {
+            foreach (var figures in FiguresOnly)
+                ApplyIfNewer(figures.Kind, figures.Apply);
+        }
 
         Log.Write("INSIDE TEAM NAMES 1");
         NameConfiguration.LoadTeamNames(Best(ConfigDocument.TeamNames));
@@ -97,4 +112,6 @@ public sealed class LoadDynamicValues : Component
     void ApplyIfNewer(ConfigDocument kind, Action<JsonNode> apply) => kind.ApplyIfNewer(Best(kind), apply);
 
     JsonNode Best(ConfigDocument kind) => downloaded.GetValueOrDefault(kind) ?? kind.BuiltIn;
+
+    sealed record Figures(ConfigDocument Kind, Action<JsonNode> Apply);
 }
