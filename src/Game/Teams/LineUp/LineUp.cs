@@ -1,7 +1,10 @@
 namespace TarviCricket.Game.Teams;
 
-/// <summary>A place in the batting order: which member of the <see cref="Side"/> stands in it, and under what name.</summary>
-public readonly record struct Batter(int Member, string Name);
+/// <summary>
+/// A place in the batting order: which member of the <see cref="Side"/> stands in it, and under what name. A class, so
+/// that the queries over a line-up run code that ships compiled rather than code compiled when a screen first opens.
+/// </summary>
+public sealed record Batter(int Member, string Name);
 
 /// <summary>
 /// The batting order of the current mode. It is stored as names; a note of who stands where is kept beside them, because
