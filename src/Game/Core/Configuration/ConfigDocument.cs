@@ -69,7 +69,7 @@ public sealed record ConfigDocument(string Name, Func<JsonNode, bool> HasLayout,
     /// <summary>Null unless the text is a document of this kind.</summary>
     public JsonNode? Parse(string text) => Json.Parse(text) is JsonObject document && HasLayout(document) ? document : null;
 
-    /// <summary>Downloads a document of this kind, which is parsed and checked on the network's thread.</summary>
+    /// <summary>Downloads a document of this kind, which is parsed and checked on another thread as it comes.</summary>
     public WebRequest Download(string address) => Device.Web.Get(address, text => Parse(text));
 
     /// <summary>

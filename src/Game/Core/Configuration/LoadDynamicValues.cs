@@ -56,14 +56,16 @@ public sealed class LoadDynamicValues : Component
         Log.Write($"DC URL: {DynamicConstants.daily_challenges_url}");
         (ConfigDocument Kind, WebRequest Request)[] downloads =
         [
-            (ConfigDocument.Store, ConfigDocument.Store.Download(DynamicConstants.store_url)),
-            (ConfigDocument.OpponentTargets, ConfigDocument.OpponentTargets.Download(DynamicConstants.opponenttargets_url)),
-            (ConfigDocument.TourneyEconomy, ConfigDocument.TourneyEconomy.Download(DynamicConstants.tour_economy_url)),
-            (ConfigDocument.TeamNames, ConfigDocument.TeamNames.Download(DynamicConstants.teamnames_url)),
-            (ConfigDocument.DailyChallenges, ConfigDocument.DailyChallenges.Download(DynamicConstants.daily_challenges_url)),
-            (ConfigDocument.UnlockCosts, ConfigDocument.UnlockCosts.Download(DynamicConstants.tournament_unlock_coins_url)),
-            (ConfigDocument.TargetRanges, ConfigDocument.TargetRanges.Download(DynamicConstants.tournament_match_target_ranges_url)),
+            Start(ConfigDocument.Store, DynamicConstants.store_url),
+            Start(ConfigDocument.OpponentTargets, DynamicConstants.opponenttargets_url),
+            Start(ConfigDocument.TourneyEconomy, DynamicConstants.tour_economy_url),
+            Start(ConfigDocument.TeamNames, DynamicConstants.teamnames_url),
+            Start(ConfigDocument.DailyChallenges, DynamicConstants.daily_challenges_url),
+            Start(ConfigDocument.UnlockCosts, DynamicConstants.tournament_unlock_coins_url),
+            Start(ConfigDocument.TargetRanges, DynamicConstants.tournament_match_target_ranges_url),
         ];
+        static (ConfigDocument, WebRequest) Start(ConfigDocument kind, string address) => (kind, kind.Download(address));
+
         foreach (var (kind, request) in downloads)
         {
             yield return Wait.For(request);
