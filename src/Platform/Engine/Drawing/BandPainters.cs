@@ -1,36 +1,62 @@
 namespace TarviCricket.Platform.Engine;
 
 /// <summary>
-/// One thread for each core but the calling one, kept waiting between frames. A frame's bands go to whoever is free,
-/// the caller included, and nothing is allocated for it.
+/// One thread for each core but the calling one, kept waiting between frames. They paint a frame's bands and run its
+/// errands: each job goes to whoever is free, the caller included, and nothing is allocated for it. A job that is
+/// handed over wakes a thread of its own at once, where a pool would wake its threads one after another.
 /// </summary>
 [Cache]
 static class BandPainters
 {
     static readonly Lock gate = new();
     static readonly SemaphoreSlim called = new(0);
-    static readonly ManualResetEventSlim finished = new(false);
+    static readonly ManualResetEventSlim finished = new(true);
+    static readonly List<Action> jobs = [];
+    static readonly List<Exception> faults = [];
     static readonly int helpers = StartHelpers(Environment.ProcessorCount - 1);
 
-    static Action<int>? paint;
-    static int bandCount;
-    static int nextBand;
-    static int bandsLeft;
-    static Exception? fault;
+    static int nextJob;
+    static int jobsLeft;
 
-    /// <summary>Calls <paramref name="paintBand"/> once for each band, on all cores, and returns when all are done.</summary>
-    public static void Paint(int count, Action<int> paintBand)
+    /// <summary>Starts a job on a free core. <see cref="Finish"/> waits for it.</summary>
+    public static void Start(Action job)
     {
-        finished.Reset();
         lock (gate)
-            (paint, bandCount, nextBand, bandsLeft, fault) = (paintBand, count, 0, count, null);
-        if (Math.Min(helpers, count - 1) is > 0 and var woken)
-            called.Release(woken);
-        PaintWhatIsLeft();
-        finished.Wait();
+        {
+            if (jobsLeft++ == 0)
+                finished.Reset();
+            jobs.Add(job);
+        }
 
-        if (fault is { } thrown)
-            throw new InvalidOperationException("A band could not be painted.", thrown);
+        if (helpers > 0)
+            called.Release();
+    }
+
+    /// <summary>Does whatever nobody has taken yet, and returns once every job has been done, with what each that failed threw.</summary>
+    public static IReadOnlyList<Exception> Finish()
+    {
+        DoWhatIsLeft();
+        finished.Wait();
+        lock (gate)
+        {
+            jobs.Clear();
+            nextJob = 0;
+            if (faults.Count == 0)
+                return [];
+
+            Exception[] thrown = [.. faults];
+            faults.Clear();
+            return thrown;
+        }
+    }
+
+    /// <summary>Runs every job on all cores, and returns when all are done.</summary>
+    public static void Paint(IReadOnlyList<Action> bands)
+    {
+        foreach (var band in bands)
+            Start(band);
+        if (Finish() is [var first, ..])
+            throw new InvalidOperationException("A band could not be painted.", first);
     }
 
     static int StartHelpers(int count)
@@ -45,35 +71,38 @@ static class BandPainters
         while (true)
         {
             called.Wait();
-            PaintWhatIsLeft();
+            DoWhatIsLeft();
         }
     }
 
-    static void PaintWhatIsLeft()
+    static void DoWhatIsLeft()
     {
         while (true)
         {
-            Action<int> work;
-            int band;
+            Action job;
             lock (gate)
             {
-                if (nextBand >= bandCount)
+                if (nextJob >= jobs.Count)
                     return;
-                (work, band) = (paint!, nextBand++);
+                job = jobs[nextJob++];
             }
 
             try
             {
-                work(band);
+                job();
             }
             catch (Exception thrown)
             {
-                Interlocked.CompareExchange(ref fault, thrown, null);
+                lock (gate)
+                    faults.Add(thrown);
             }
             finally
             {
-                if (Interlocked.Decrement(ref bandsLeft) == 0)
-                    finished.Set();
+                lock (gate)
+                {
+                    if (--jobsLeft == 0)
+                        finished.Set();
+                }
             }
         }
     }

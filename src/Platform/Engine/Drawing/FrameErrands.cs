@@ -7,8 +7,6 @@ namespace TarviCricket.Platform.Engine;
 [Cache]
 public static class FrameErrands
 {
-    static readonly List<Task> running = [];
-
     /// <summary>True while a frame is being recorded, so that the pixels it draws from are read only later.</summary>
     public static bool AreRunAhead { get; private set; }
 
@@ -16,7 +14,7 @@ public static class FrameErrands
     public static void Run(Action errand)
     {
         if (AreRunAhead)
-            running.Add(Task.Run(errand));
+            BandPainters.Start(errand);
         else
             Faults.Guard(errand, static now => now());
     }
@@ -27,18 +25,7 @@ public static class FrameErrands
     internal static void EndFrame()
     {
         AreRunAhead = false;
-        foreach (var errand in running)
-        {
-            try
-            {
-                errand.Wait();
-            }
-            catch (AggregateException fault)
-            {
-                Faults.Report(fault.InnerException ?? fault);
-            }
-        }
-
-        running.Clear();
+        foreach (var fault in BandPainters.Finish())
+            Faults.Report(fault);
     }
 }

@@ -8,7 +8,7 @@ namespace TarviCricket.Platform.Engine;
 public sealed class Framebuffer : IDisposable
 {
     /// <summary>Enough bands that eight cores share a 4K frame evenly, few enough that each is worth waking a core for.</summary>
-    public const int PixelsPerBand = 250_000;
+    const int PixelsPerBand = 250_000;
 
     /// <summary>
     /// Up to about twice 1280x720 a whole frame takes a few milliseconds on one core, and splitting it would gain little.
@@ -19,7 +19,7 @@ public sealed class Framebuffer : IDisposable
     readonly SKSurface whole;
     readonly SKPictureRecorder recorder = new();
     readonly SKSurface[] bands;
-    readonly Action<int> playBand;
+    readonly Action[] playBands;
     SKPicture? frame;
 
     /// <summary>Over pixels that someone else owns, such as a window's.</summary>
@@ -35,7 +35,12 @@ public sealed class Framebuffer : IDisposable
             bands[band].Canvas.ClipRect(RowsOf(layout.Size, band, bands.Length));
         }
 
-        playBand = band => bands[band].Canvas.DrawPicture(frame);
+        playBands = new Action[bands.Length];
+        for (var band = 0; band < bands.Length; band++)
+        {
+            var canvas = bands[band].Canvas;
+            playBands[band] = () => canvas.DrawPicture(frame);
+        }
     }
 
     public SKImageInfo Layout { get; }
@@ -75,7 +80,7 @@ public sealed class Framebuffer : IDisposable
         }
 
         using (frame = recorder.EndRecording())
-            BandPainters.Paint(bands.Length, playBand);
+            BandPainters.Paint(playBands);
         frame = null;
     }
 
