@@ -9,6 +9,12 @@ sealed class Cel
     /// <summary>A new sheet is cut a little large, since the next pose may need more.</summary>
     const float Slack = 1.1f;
 
+    /// <summary>
+    /// A sheet is inked on other cores while the frame is recorded, which takes about a millisecond, and the frame waits
+    /// for the slowest strip. Strips this small are each inked in about that time, even where a face crowds the shapes.
+    /// </summary>
+    const int PixelsPerStrip = 60_000;
+
     static readonly SKSizeI SmallestSheet = new(1, 1);
 
     /// <summary>Cels take turns, so that a crowd is not all redrawn in the same frame.</summary>
@@ -80,7 +86,7 @@ sealed class Cel
             using var pixels = sheet.PeekPixels();
             drawing = SKImage.FromPixels(pixels);
             // A large sheet is inked in strips side by side, as a frame is painted in bands.
-            var count = 1 + size.Width * size.Height / Framebuffer.PixelsPerBand;
+            var count = 1 + size.Width * size.Height / PixelsPerStrip;
             strips = [.. Enumerable.Range(0, count).Select(strip => StripOf(pixels, strip, count))];
         }
 
