@@ -104,13 +104,26 @@ public static class LineUp
         bool IsBoth(int slot, int member) => IsNamed(slot, member) && IsNoted(slot, member);
         Func<int, int, bool>[] clues = [IsBoth, IsNamed, IsNoted, (_, _) => true];
 
-        int[] members = [.. Enumerable.Repeat(Nobody, Side.Size)];
+        var members = new int[Side.Size];
+        Array.Fill(members, Nobody);
+        int FirstUnplaced(Func<int, int, bool> fits, int slot)
+        {
+            for (var member = 0; member < Side.Size; member++)
+            {
+                if (Array.IndexOf(members, member) < 0 && fits(slot, member))
+                    return member;
+            }
+
+            return Nobody;
+        }
+
+        // Written out rather than as a query over numbers, whose code would be compiled when a line-up is first read.
         foreach (var fits in clues)
         {
             for (var slot = 0; slot < members.Length; slot++)
             {
                 if (members[slot] == Nobody)
-                    members[slot] = Side.Members.Except(members).FirstOrDefault(member => fits(slot, member), Nobody);
+                    members[slot] = FirstUnplaced(fits, slot);
             }
         }
 

@@ -11,8 +11,10 @@ static class HeadShapes
     public const int ViewStep = 4;
 
     static readonly Dictionary<int, (SKPath Skull, SKPath Shade)> skulls = [];
-    static readonly Dictionary<(HairStyle, int), SKPath> hair = [];
-    static readonly Dictionary<(Headwear, int), SKPath> hats = [];
+    // Keyed by a plain number rather than a pair: the runtime's compiled tables know plain numbers, and a table keyed by
+    // a pair of the game's own values would have to be compiled when a new kind of head is first drawn.
+    static readonly Dictionary<int, SKPath> hair = [];
+    static readonly Dictionary<int, SKPath> hats = [];
 
     public static (SKPath Skull, SKPath Shade) Skull(int view)
     {
@@ -23,17 +25,22 @@ static class HeadShapes
 
     public static SKPath Hair(HairStyle style, int view)
     {
-        if (!hair.TryGetValue((style, view), out var shape))
-            hair[(style, view)] = shape = BuildHair(style, view);
+        var key = KeyOf((int)style, view);
+        if (!hair.TryGetValue(key, out var shape))
+            hair[key] = shape = BuildHair(style, view);
         return shape;
     }
 
     public static SKPath Hat(Headwear hat, int view)
     {
-        if (!hats.TryGetValue((hat, view), out var shape))
-            hats[(hat, view)] = shape = BuildHat(hat, view);
+        var key = KeyOf((int)hat, view);
+        if (!hats.TryGetValue(key, out var shape))
+            hats[key] = shape = BuildHat(hat, view);
         return shape;
     }
+
+    /// <summary>A style, of fewer than sixteen, and a view in degrees, as one number.</summary>
+    static int KeyOf(int style, int view) => view * 16 + style;
 
     static (SKPath, SKPath) BuildSkull(int view)
     {
