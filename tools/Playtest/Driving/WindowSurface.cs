@@ -7,6 +7,10 @@ public sealed class WindowSurface : IDisposable
     {
         Surface = SKSurface.Create(layout);
         Frames = Framebuffer.Over(Surface);
+
+        // A window's pixels are in use from its first frame on. New memory is only mapped when first written, which
+        // would otherwise fall on whichever frame is drawn here first.
+        Surface.Canvas.Clear();
     }
 
     public SKSurface Surface { get; }
