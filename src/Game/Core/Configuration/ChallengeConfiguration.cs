@@ -32,8 +32,10 @@ static class ChallengeConfiguration
 
     public static void RefreshTodaysChallanges(IReadOnlyList<DailyChallenge> pool)
     {
-        var byDifficulty = pool.ToLookup(challenge => challenge.difficulty);
-        DailyChallengesUIHandler.todaysChallenges = [.. Difficulties.Select(level => Chance.Pick([.. byDifficulty[level]]))];
+        // Filtered afresh for each level rather than grouped: a grouping's code is first needed here, in a frame of the
+        // title, and is slow to ready.
+        DailyChallengesUIHandler.todaysChallenges =
+            [.. Difficulties.Select(level => Chance.Pick([.. pool.Where(challenge => challenge.difficulty == level)]))];
         DailyChallengesUIHandler.NPC_HIT_COUNT = 0;
         DailyChallengesUIHandler.RUNS_SCORED = 0;
         DailyChallengesUIHandler.SaveToPrefs();
