@@ -6,8 +6,8 @@ namespace TarviCricket.Game.Modes;
 public sealed class TarviKaRajaUIHandler : Component
 {
     /// <summary>How analytics spell each arena.</summary>
-    static readonly IReadOnlyList<(string Card, string Code, string Place)> Spellings =
-        [("Pathan Wadi", "PW", "Pathan Wadi"), ("BDD Chawl", "BDD", "BDD"), ("D'costa Lane", "DL", "DCosta Lane")];
+    static readonly IReadOnlyList<Spelling> Spellings =
+        [new("Pathan Wadi", "PW", "Pathan Wadi"), new("BDD Chawl", "BDD", "BDD"), new("D'costa Lane", "DL", "DCosta Lane")];
 
     public required TeamScreens Team { get; init; }
 
@@ -15,8 +15,8 @@ public sealed class TarviKaRajaUIHandler : Component
 
     public static void tarviLoadforGA(int tournament)
     {
-        if (Spellings.ElementAtOrDefault(tournament - 1).Card is { } name)
-            GAHelper.LogEvent($"TKR - {name} - Select", "Tapped");
+        if (tournament >= 1 && tournament <= Spellings.Count)
+            GAHelper.LogEvent($"TKR - {Spellings[tournament - 1].Card} - Select", "Tapped");
     }
 
     public void loadTarvi1() => Open(Arena.Numbered(1));
@@ -123,4 +123,7 @@ public sealed class TarviKaRajaUIHandler : Component
         foreach (var ladder in Ladders.Values)
             ladder.Hide();
     }
+
+    /// <summary>A class rather than a tuple, so that reading the list needs no code compiled when a ladder first opens.</summary>
+    sealed record Spelling(string Card, string Code, string Place);
 }

@@ -8,7 +8,8 @@ public sealed record Batter(int Member, string Name);
 
 /// <summary>
 /// The batting order of the current mode. It is stored as names; a note of who stands where is kept beside them, because
-/// names can be changed and need not differ.
+/// names can be changed and need not differ. What yields numbers, or sorts by a flag, is written out as loops: the
+/// runtime would compile such queries when a ladder first opens.
 /// </summary>
 public static class LineUp
 {
@@ -20,11 +21,11 @@ public static class LineUp
         get
         {
             var names = MatchConstants.SelectedTeam;
-            return
-            [
-                .. MembersBehind(names, Prefs.GetIntArray(OrderKey))
-                    .Select((member, slot) => new Batter(member, names.ElementAtOr(slot, MatchConstants.PlayerName(member + 1)))),
-            ];
+            var members = MembersBehind(names, Prefs.GetIntArray(OrderKey));
+            var batters = new Batter[members.Length];
+            for (var slot = 0; slot < members.Length; slot++)
+                batters[slot] = new(members[slot], names.ElementAtOr(slot, MatchConstants.PlayerName(members[slot] + 1)));
+            return batters;
         }
         set
         {
@@ -77,12 +78,8 @@ public static class LineUp
             _ => false,
         };
 
-        return
-        [
-            .. batters
-                .Select(batter => HasStaleName(batter) ? batter with { Name = Side.NameOf(batter.Member, type) } : batter)
-                .OrderBy(batter => batter.Member >= type.Wickets),
-        ];
+        Batter[] renamed = [.. batters.Select(batter => HasStaleName(batter) ? batter with { Name = Side.NameOf(batter.Member, type) } : batter)];
+        return [.. renamed.Where(batter => batter.Member < type.Wickets), .. renamed.Where(batter => batter.Member >= type.Wickets)];
     }
 
     public static void SwapArrayElements(Batter[] batters, int index1, int index2)
@@ -93,31 +90,48 @@ public static class LineUp
             (MatchConstants.girlID, MatchConstants.girlMoved) = (index1 + index2 - girl, true);
     }
 
-    public static CharacterEnum[] BattingOrder(TeamTypeEnum type) =>
-        [.. Current.Take(type.Wickets).Select(batter => Side.CharacterOf(batter.Member, type))];
+    public static CharacterEnum[] BattingOrder(TeamTypeEnum type)
+    {
+        var batters = Current;
+        var order = new CharacterEnum[Math.Min(type.Wickets, batters.Length)];
+        for (var slot = 0; slot < order.Length; slot++)
+            order[slot] = Side.CharacterOf(batters[slot].Member, type);
+        return order;
+    }
 
     /// <summary>Who stands in each slot. The surest clues are followed first, and whoever is left over fills the gaps.</summary>
     static int[] MembersBehind(string[] names, int[] noted)
     {
         bool IsNamed(int slot, int member) => slot < names.Length && Side.AnswersTo(member, names[slot]);
-        bool IsNoted(int slot, int member) => noted.ElementAtOr(slot, Nobody) == member;
+        bool IsNoted(int slot, int member) => slot < noted.Length && noted[slot] == member;
         bool IsBoth(int slot, int member) => IsNamed(slot, member) && IsNoted(slot, member);
         Func<int, int, bool>[] clues = [IsBoth, IsNamed, IsNoted, (_, _) => true];
 
         var members = new int[Side.Size];
-        Array.Fill(members, Nobody);
+        for (var slot = 0; slot < members.Length; slot++)
+            members[slot] = Nobody;
+        bool IsPlaced(int member)
+        {
+            foreach (var placed in members)
+            {
+                if (placed == member)
+                    return true;
+            }
+
+            return false;
+        }
+
         int FirstUnplaced(Func<int, int, bool> fits, int slot)
         {
             for (var member = 0; member < Side.Size; member++)
             {
-                if (Array.IndexOf(members, member) < 0 && fits(slot, member))
+                if (!IsPlaced(member) && fits(slot, member))
                     return member;
             }
 
             return Nobody;
         }
 
-        // Written out rather than as a query over numbers, whose code would be compiled when a line-up is first read.
         foreach (var fits in clues)
         {
             for (var slot = 0; slot < members.Length; slot++)

@@ -22,16 +22,21 @@ public sealed class FixturesTable : Column
             new("", WinnerGap), new("Winner", Align: Align.End),
         ];
         var list = new ScrollList();
-        var fixtures = tourney.stageFixtures.SelectMany((stage, at) => stage.Select(fixture => (fixture, tourney.stageNames[at])));
-        foreach (var (index, (fixture, stage)) in fixtures.Index())
-        {
-            var row = list.Content.Add(new TableRow(columns, Cells(index + 1, stage, fixture, tourney)));
-            row.IsMarked = fixture is { HoldsPlayer: true, isIndirect: false };
-            if (fixture != tourney.CurrentFixture)
-                continue;
 
-            (row.Border, row.BorderWidth) = (Palette.Marigold, 3);
-            list.ScrollTo(row, RoomAboveNext);
+        // Loops, not a query: one that pairs each fixture with its stage is compiled when the tourney first opens.
+        var number = 0;
+        for (var at = 0; at < tourney.stageFixtures.Count; at++)
+        {
+            foreach (var fixture in tourney.stageFixtures[at])
+            {
+                var row = list.Content.Add(new TableRow(columns, Cells(++number, tourney.stageNames[at], fixture, tourney)));
+                row.IsMarked = fixture is { HoldsPlayer: true, isIndirect: false };
+                if (fixture != tourney.CurrentFixture)
+                    continue;
+
+                (row.Border, row.BorderWidth) = (Palette.Marigold, 3);
+                list.ScrollTo(row, RoomAboveNext);
+            }
         }
 
         // The border of a marked row is drawn half outside it.
