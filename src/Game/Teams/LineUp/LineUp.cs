@@ -108,36 +108,18 @@ public static class LineUp
         Func<int, int, bool>[] clues = [IsBoth, IsNamed, IsNoted, (_, _) => true];
 
         var members = new int[Side.Size];
+        var isPlaced = new bool[Side.Size];
         for (var slot = 0; slot < members.Length; slot++)
             members[slot] = Nobody;
-        bool IsPlaced(int member)
-        {
-            foreach (var placed in members)
-            {
-                if (placed == member)
-                    return true;
-            }
-
-            return false;
-        }
-
-        int FirstUnplaced(Func<int, int, bool> fits, int slot)
-        {
-            for (var member = 0; member < Side.Size; member++)
-            {
-                if (!IsPlaced(member) && fits(slot, member))
-                    return member;
-            }
-
-            return Nobody;
-        }
-
         foreach (var fits in clues)
         {
             for (var slot = 0; slot < members.Length; slot++)
             {
-                if (members[slot] == Nobody)
-                    members[slot] = FirstUnplaced(fits, slot);
+                for (var member = 0; member < Side.Size && members[slot] == Nobody; member++)
+                {
+                    if (!isPlaced[member] && fits(slot, member))
+                        (members[slot], isPlaced[member]) = (member, true);
+                }
             }
         }
 
