@@ -44,7 +44,9 @@ sealed class MainLoop(Window window, GameSession game)
             window.ShowPointer(game.Loop.IsPointingAtControl);
             afterFirstFrame?.Invoke();
             afterFirstFrame = null;
-            Window.Sleep(due - clock.Elapsed + (events.HasFocus ? 0 : FramesSkippedUnfocused) * FrameLength);
+            var rest = due - clock.Elapsed + (events.HasFocus ? 0 : FramesSkippedUnfocused) * FrameLength;
+            BetweenFrames.Begin(rest);
+            Window.Sleep(rest);
         }
     }
 

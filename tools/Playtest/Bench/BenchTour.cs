@@ -82,7 +82,10 @@ static class BenchTour
         {
             game.Step();
             if (TimeSpan.FromSeconds(Time.RealNow - began) - clock.Elapsed is { Ticks: > 0 } rest)
+            {
+                BetweenFrames.Begin(rest);
                 Thread.Sleep(rest);
+            }
         }
     }
 }
