@@ -13,18 +13,8 @@ public sealed class GameLoop
     readonly List<Component> components = [];
     readonly List<Trigger> triggers = [];
 
-    /// <summary>
-    /// Room for every letter that the menus set at 4K, some 9 MB, and more. Skia's own 2 MB is full at 1440p, and a
-    /// letter that it throws out is shaped and outlined afresh the next time it is shown.
-    /// </summary>
-    const long LetterCacheBytes = 16 << 20;
-
-    static GameLoop()
-    {
-        // Until this is called, Skia leaves the processor's wider instructions unused.
-        SKGraphics.Init();
-        SKGraphics.SetFontCacheLimit(LetterCacheBytes);
-    }
+    // Until this is called, Skia leaves the processor's wider instructions unused.
+    static GameLoop() => SKGraphics.Init();
 
     public GameLoop(DataFolder files, TimeProvider calendar, int seed)
     {

@@ -16,6 +16,13 @@ public sealed class Framebuffer : IDisposable
     /// </summary>
     const long MostPixelsInOnePiece = 2 * 1280 * 720;
 
+    /// <summary>
+    /// Skia's own room for letters, which holds what every screen shows at 1280x720. A letter needs room as its area,
+    /// as a window does: without more, the arena ladder and the tourney at 2560x1440 throw out letters that they show in
+    /// every frame, and shape and outline them afresh.
+    /// </summary>
+    const long LetterCacheBytesAt720p = 2 << 20;
+
     readonly SKSurface whole;
     readonly SKPictureRecorder recorder = new();
     readonly SKSurface[] bands;
@@ -28,6 +35,7 @@ public sealed class Framebuffer : IDisposable
         Layout = layout;
         whole = SKSurface.Create(layout, pixels, rowBytes);
         var area = (long)layout.Width * layout.Height;
+        SKGraphics.SetFontCacheLimit(Math.Max(LetterCacheBytesAt720p, LetterCacheBytesAt720p * area / (1280 * 720)));
         bands = new SKSurface[area <= MostPixelsInOnePiece ? 0 : (int)(area / PixelsPerBand)];
         for (var band = 0; band < bands.Length; band++)
         {
