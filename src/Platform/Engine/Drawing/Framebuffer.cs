@@ -14,7 +14,9 @@ public sealed class Framebuffer : IDisposable
     /// Up to about twice 1280x720 a whole frame takes a few milliseconds on one core, and splitting it would gain little.
     /// Nor would a shape that crosses a band's edge come out exactly as it does in one piece.
     /// </summary>
-    const long MostPixelsInOnePiece = 2 * 1280 * 720;
+    const long MostPixelsInOnePiece = 2 * PixelsAt720p;
+
+    const long PixelsAt720p = 1280 * 720;
 
     /// <summary>
     /// Skia's own room for letters, which holds what every screen shows at 1280x720. A letter needs room as its area,
@@ -35,7 +37,7 @@ public sealed class Framebuffer : IDisposable
         Layout = layout;
         whole = SKSurface.Create(layout, pixels, rowBytes);
         var area = (long)layout.Width * layout.Height;
-        SKGraphics.SetFontCacheLimit(Math.Max(LetterCacheBytesAt720p, LetterCacheBytesAt720p * area / (1280 * 720)));
+        SKGraphics.SetFontCacheLimit(Math.Max(LetterCacheBytesAt720p, LetterCacheBytesAt720p * area / PixelsAt720p));
         bands = new SKSurface[area <= MostPixelsInOnePiece ? 0 : (int)(area / PixelsPerBand)];
         for (var band = 0; band < bands.Length; band++)
         {

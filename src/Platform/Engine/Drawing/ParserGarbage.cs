@@ -29,8 +29,9 @@ static class ParserGarbage
             if (now.Allocated - last.Allocated < MostBytes)
                 return;
 
-            // Generation 1 too: what an earlier collection kept of a half-read file is garbage by now.
             BetweenFrames.Await();
+
+            // Generation 1 too: what an earlier collection kept of a half-read file is garbage by now.
             GC.Collect(1, GCCollectionMode.Forced, blocking: true);
             last = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
         }
