@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
 namespace TarviCricket.Platform.Ui;
 
 /// <summary>
@@ -6,8 +9,12 @@ namespace TarviCricket.Platform.Ui;
 /// </summary>
 public class Widget(params IEnumerable<Node> children) : Node(children)
 {
+    [Cache]
+    static readonly Dictionary<Type, bool> drawsChildrenPlainly = [];
+
     (long Pass, float Value) naturalWidth;
     (long Pass, float Width, float Value) height;
+    (long Pass, int Index) firstCoverAbove;
 
     /// <summary>A fixed width; without one the widget is as wide as its content, or as its anchor stretches it.</summary>
     public float? Width { get; set; }
@@ -51,6 +58,16 @@ public class Widget(params IEnumerable<Node> children) : Node(children)
     public virtual bool IsSolid => false;
 
     public virtual bool ClipsChildren => false;
+
+    /// <summary>
+    /// A rectangle, in canvas units, over which the widget's own drawing leaves no pixel to see through, so that what is
+    /// drawn under it need not be.
+    /// </summary>
+    public virtual SKRect? OpaqueArea => null;
+
+    /// <summary>The opaque areas, in the window's pixels, of the widgets drawn after this one in the frame being drawn.</summary>
+    public ReadOnlySpan<SKRectI> CoversAbove =>
+        firstCoverAbove.Pass == WidgetTree.LayoutPass ? CollectionsMarshal.AsSpan(WidgetTree.Covers)[firstCoverAbove.Index..] : [];
 
     public ShownWidgets ShownChildren => new(Children, 0);
 
@@ -108,6 +125,46 @@ public class Widget(params IEnumerable<Node> children) : Node(children)
         DrawChildren(canvas);
         if (isMoved)
             canvas.Restore();
+    }
+
+    /// <summary>
+    /// Lists the opaque areas in the window's pixels, in the order in which they will be drawn, as the canvas will stand
+    /// when each is drawn. Children are followed only where their parent draws them as every widget does.
+    /// </summary>
+    internal void CollectCovers(SKMatrix matrix, List<SKRectI> covers)
+    {
+        if (Rotation != 0)
+            return;
+
+        matrix = matrix.PreConcat(SKMatrix.CreateTranslation(Shift.X, Shift.Y))
+            .PreConcat(SKMatrix.CreateScale(Scale, Scale, Bounds.MidX, Bounds.MidY));
+        var isUpright = matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0, ScaleY: > 0 };
+        if (OpaqueArea is { } area && isUpright)
+        {
+            // Whole pixels only, and none at the edge, which is smoothed and so lets a little through.
+            var pixels = SKRect.Inflate(matrix.MapRect(area), -1, -1);
+            var inside = new SKRectI((int)MathF.Ceiling(pixels.Left), (int)MathF.Ceiling(pixels.Top),
+                (int)MathF.Floor(pixels.Right), (int)MathF.Floor(pixels.Bottom));
+            if (!inside.IsEmpty)
+                covers.Add(inside);
+        }
+
+        firstCoverAbove = (WidgetTree.LayoutPass, covers.Count);
+        if (!DrawsChildrenPlainly(GetType()))
+            return;
+        foreach (var child in SeenChildren)
+            child.CollectCovers(matrix, covers);
+    }
+
+    static bool DrawsChildrenPlainly(Type type)
+    {
+        if (!drawsChildrenPlainly.TryGetValue(type, out var plainly))
+        {
+            var method = type.GetMethod(nameof(DrawChildren), BindingFlags.Instance | BindingFlags.NonPublic)!;
+            drawsChildrenPlainly[type] = plainly = method.DeclaringType == typeof(Widget);
+        }
+
+        return plainly;
     }
 
     protected virtual float ContentWidth()

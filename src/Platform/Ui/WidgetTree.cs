@@ -28,9 +28,14 @@ public static class WidgetTree
     /// <summary>The widget itself or its nearest ancestor of a type.</summary>
     public static T? Enclosing<T>(this Node? node) where T : Node => node is null ? null : node as T ?? node.Parent.Enclosing<T>();
 
+    /// <summary>The opaque areas of this frame's widgets, in pixels, from back to front.</summary>
+    internal static List<SKRectI> Covers { get; private set; } = [];
+
     internal static void Draw(SKCanvas canvas)
     {
         Layout();
+        Covers.Clear();
+        Stage.Root.CollectCovers(canvas.TotalMatrix, Covers);
         Stage.Root.DrawTree(canvas);
     }
 

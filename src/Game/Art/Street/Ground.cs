@@ -57,7 +57,9 @@ public sealed class Ground : Actor
 
     public override void DrawGround(SKCanvas canvas, in Camera camera)
     {
-        painting.Draw(canvas, Painted);
+        // A menu's panels hide most of the street, and what they hide needn't be copied.
+        var covered = this.Enclosing<WorldView>() is { } view ? view.CoversAbove : [];
+        painting.Draw(canvas, Painted, covered);
 
         // A window that is wider or taller still sees the street go on in a mirror.
         var window = Viewport.Canvas;

@@ -8,6 +8,9 @@ public class Panel : Box
     public Panel(params IEnumerable<Node> children) : base(children) =>
         (Fill, Border, BorderWidth, Radius, Padding) = (Palette.Panel, Palette.Ink, 4, 24, Spacing.Wide);
 
+    /// <summary>All but the rounded corners, unless given a colour that lets the street through.</summary>
+    public override SKRect? OpaqueArea => Fill.Alpha == byte.MaxValue ? SKRect.Inflate(Bounds, -Radius, -Radius) : null;
+
     protected override void Draw(SKCanvas canvas)
     {
         var underside = new SKRect(Bounds.Left - 2, Bounds.Bottom - 2 * Radius, Bounds.Right + 2, Bounds.Bottom + Thickness);

@@ -84,7 +84,11 @@ public sealed class Picture
     /// Draws from a raster made for this size. To move, turn or pulse a picture, transform the canvas and keep
     /// the size the same.
     /// </summary>
-    public void Draw(SKCanvas canvas, SKRect bounds, float opacity = 1)
+    public void Draw(SKCanvas canvas, SKRect bounds, float opacity = 1) => Draw(canvas, bounds, [], opacity);
+
+    /// <summary>Draws it but where something opaque will be drawn over it: a copy costs time for every pixel.</summary>
+    /// <param name="covered">Rectangles of the canvas's pixels, not of its units.</param>
+    public void Draw(SKCanvas canvas, SKRect bounds, ReadOnlySpan<SKRectI> covered, float opacity = 1)
     {
         var pixels = Viewport.PixelsFor(bounds.Size);
         var image = BestImage(pixels);
@@ -100,9 +104,22 @@ public sealed class Picture
 
         // A straight copy onto whole pixels is both sharper and several times faster.
         var corner = matrix.MapPoint(bounds.Location);
+        var (left, top) = ((int)MathF.Round(corner.X), (int)MathF.Round(corner.Y));
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
+        if (covered.IsEmpty)
+            canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
+
+        // Each piece as the whole picture within a clip, which copies rows as they are, where drawing a part of the
+        // picture would take twice as long.
+        foreach (var piece in Uncovered(SKRectI.Create(left, top, image.Width, image.Height), covered))
+        {
+            canvas.Save();
+            canvas.ClipRect(piece);
+            canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
+            canvas.Restore();
+        }
+
         canvas.Restore();
     }
 
@@ -127,6 +144,37 @@ public sealed class Picture
     }
 
     internal void Forget(Raster raster) => rasters.Remove(raster);
+
+    /// <summary>A rectangle less others, as rectangles that do not overlap; none if nothing is taken away.</summary>
+    static List<SKRectI> Uncovered(SKRectI whole, ReadOnlySpan<SKRectI> covers)
+    {
+        List<SKRectI> pieces = covers.IsEmpty ? [] : [whole];
+        foreach (var cover in covers)
+        {
+            for (var i = pieces.Count - 1; i >= 0; i--)
+            {
+                var piece = pieces[i];
+                if (!piece.IntersectsWith(cover))
+                    continue;
+
+                // What lies above and below the cover, then what lies beside it.
+                pieces.RemoveAt(i);
+                var (top, bottom) = (Math.Max(piece.Top, cover.Top), Math.Min(piece.Bottom, cover.Bottom));
+                AddIfAny(pieces, new(piece.Left, piece.Top, piece.Right, top));
+                AddIfAny(pieces, new(piece.Left, bottom, piece.Right, piece.Bottom));
+                AddIfAny(pieces, new(piece.Left, top, Math.Max(piece.Left, cover.Left), bottom));
+                AddIfAny(pieces, new(Math.Min(piece.Right, cover.Right), top, piece.Right, bottom));
+            }
+        }
+
+        return pieces;
+    }
+
+    static void AddIfAny(List<SKRectI> pieces, SKRectI piece)
+    {
+        if (!piece.IsEmpty)
+            pieces.Add(piece);
+    }
 
     static SKPicture Overlay(Picture below, Picture above)
     {
