@@ -10,6 +10,9 @@ public sealed class Picture
     static readonly Dictionary<string, Picture> known = [];
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
+    /// <summary>What is left to draw of a picture that is partly covered, kept for the next frame.</summary>
+    static readonly List<SKRectI> pieces = [];
+
     readonly Lazy<SKSize> size;
     readonly Lazy<SKPicture> vector;
     readonly List<Raster> rasters = [];
@@ -109,15 +112,17 @@ public sealed class Picture
         canvas.ResetMatrix();
         if (covered.IsEmpty)
             canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
-
-        // Each piece as the whole picture within a clip, which copies rows as they are, where drawing a part of the
-        // picture would take twice as long.
-        foreach (var piece in Uncovered(SKRectI.Create(left, top, image.Width, image.Height), covered))
+        else
         {
-            canvas.Save();
-            canvas.ClipRect(piece);
-            canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
-            canvas.Restore();
+            // Each piece as the whole picture within a clip, which copies rows as they are, where drawing a part of
+            // the picture would take twice as long.
+            foreach (var piece in Uncovered(SKRectI.Create(left, top, image.Width, image.Height), covered))
+            {
+                canvas.Save();
+                canvas.ClipRect(piece);
+                canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
+                canvas.Restore();
+            }
         }
 
         canvas.Restore();
@@ -145,10 +150,11 @@ public sealed class Picture
 
     internal void Forget(Raster raster) => rasters.Remove(raster);
 
-    /// <summary>A rectangle less others, as rectangles that do not overlap; none if nothing is taken away.</summary>
+    /// <summary>A rectangle less others, as rectangles that do not overlap. The list is this method's own.</summary>
     static List<SKRectI> Uncovered(SKRectI whole, ReadOnlySpan<SKRectI> covers)
     {
-        List<SKRectI> pieces = covers.IsEmpty ? [] : [whole];
+        pieces.Clear();
+        pieces.Add(whole);
         foreach (var cover in covers)
         {
             for (var i = pieces.Count - 1; i >= 0; i--)
@@ -160,17 +166,17 @@ public sealed class Picture
                 // What lies above and below the cover, then what lies beside it.
                 pieces.RemoveAt(i);
                 var (top, bottom) = (Math.Max(piece.Top, cover.Top), Math.Min(piece.Bottom, cover.Bottom));
-                AddIfAny(pieces, new(piece.Left, piece.Top, piece.Right, top));
-                AddIfAny(pieces, new(piece.Left, bottom, piece.Right, piece.Bottom));
-                AddIfAny(pieces, new(piece.Left, top, Math.Max(piece.Left, cover.Left), bottom));
-                AddIfAny(pieces, new(Math.Min(piece.Right, cover.Right), top, piece.Right, bottom));
+                AddIfAny(new(piece.Left, piece.Top, piece.Right, top));
+                AddIfAny(new(piece.Left, bottom, piece.Right, piece.Bottom));
+                AddIfAny(new(piece.Left, top, Math.Max(piece.Left, cover.Left), bottom));
+                AddIfAny(new(Math.Min(piece.Right, cover.Right), top, piece.Right, bottom));
             }
         }
 
         return pieces;
     }
 
-    static void AddIfAny(List<SKRectI> pieces, SKRectI piece)
+    static void AddIfAny(SKRectI piece)
     {
         if (!piece.IsEmpty)
             pieces.Add(piece);
