@@ -36,26 +36,40 @@ public class FramebufferTests
     [InlineData(true)]
     public void A_frame_shows_what_its_errands_drew_and_a_failed_errand_is_reported(bool isLarge)
     {
-        using var sheet = SKSurface.Create(new SKImageInfo(50, 50));
-        using var pixels = sheet.PeekPixels();
-        using var drawing = SKImage.FromPixels(pixels);
+        var layout = isLarge ? Large : Small;
+        using var top = SKSurface.Create(new SKImageInfo(50, 50));
+        using var bottom = SKSurface.Create(new SKImageInfo(50, 50));
+        using var topPixels = top.PeekPixels();
+        using var bottomPixels = bottom.PeekPixels();
+        using var topDrawing = SKImage.FromPixels(topPixels);
+        using var bottomDrawing = SKImage.FromPixels(bottomPixels);
         var faults = new List<Exception>();
         Faults.Reported += faults.Add;
-        using var window = new WindowSurface(isLarge ? Large : Small);
+        using var window = new WindowSurface(layout);
 
+        // Slow errands, so that a band that did not wait for the one it shows would show a blank sheet.
+        var low = layout.Height - 80;
         window.Frames.Draw(canvas =>
         {
             canvas.Clear(SKColors.Black);
-            FrameErrands.Run(() => sheet.Canvas.Clear(SKColors.Lime));
-            FrameErrands.Run(() => throw new InvalidOperationException("Out of ink"));
-            canvas.DrawImage(drawing, 100, 100, SKSamplingOptions.Default);
+            FrameErrands.Run(() => Ink(top, SKColors.Lime), SKRectI.Create(100, 100, 50, 50));
+            FrameErrands.Run(() => Ink(bottom, SKColors.Orange), SKRectI.Create(300, low, 50, 50));
+            FrameErrands.Run(() => throw new InvalidOperationException("Out of ink"), SKRectI.Create(0, 0, 10, 10));
+            canvas.DrawImage(topDrawing, 100, 100, SKSamplingOptions.Default);
+            canvas.DrawImage(bottomDrawing, 300, low, SKSamplingOptions.Default);
         });
         Faults.Reported -= faults.Add;
 
         using var bitmap = SKBitmap.FromImage(window.Surface.Snapshot());
-        Assert.Equal(SKColors.Lime, bitmap.GetPixel(125, 125));
+        Assert.Equal((SKColors.Lime, SKColors.Orange), (bitmap.GetPixel(125, 125), bitmap.GetPixel(325, low + 25)));
         Assert.Equal("Out of ink", Assert.Single(faults).Message);
         Assert.False(FrameErrands.AreRunAhead);
+    }
+
+    static void Ink(SKSurface sheet, SKColor colour)
+    {
+        Thread.Sleep(30);
+        sheet.Canvas.Clear(colour);
     }
 
     static SKColor[] Pixels(SKSurface surface)

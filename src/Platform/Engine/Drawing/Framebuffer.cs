@@ -29,6 +29,7 @@ public sealed class Framebuffer : IDisposable
     readonly SKPictureRecorder recorder = new();
     readonly SKSurface[] bands;
     readonly Action[] playBands;
+    readonly Action[] bandsInOrder;
     SKPicture? frame;
 
     /// <summary>Over pixels that someone else owns, such as a window's.</summary>
@@ -49,8 +50,15 @@ public sealed class Framebuffer : IDisposable
         for (var band = 0; band < bands.Length; band++)
         {
             var canvas = bands[band].Canvas;
-            playBands[band] = () => canvas.DrawPicture(frame);
+            var rows = RowsOf(layout.Size, band, bands.Length);
+            playBands[band] = () =>
+            {
+                FrameErrands.AwaitThoseIn(rows.Top, rows.Bottom);
+                canvas.DrawPicture(frame);
+            };
         }
+
+        bandsInOrder = new Action[bands.Length];
     }
 
     public SKImageInfo Layout { get; }
@@ -83,15 +91,38 @@ public sealed class Framebuffer : IDisposable
         try
         {
             draw(recorder.BeginRecording(Layout.Rect, useRTree: true));
+            FrameErrands.EndRecording();
+            using (frame = recorder.EndRecording())
+                BandPainters.Paint(BandsInOrder());
+            frame = null;
         }
         finally
         {
             FrameErrands.EndFrame();
         }
+    }
 
-        using (frame = recorder.EndRecording())
-            BandPainters.Paint(playBands);
-        frame = null;
+    /// <summary>The bands that need no errand finished first, to be painted on the cores that the errands leave free.</summary>
+    Action[] BandsInOrder()
+    {
+        Span<bool> waits = stackalloc bool[bands.Length];
+        for (var band = 0; band < bands.Length; band++)
+        {
+            var rows = RowsOf(Layout.Size, band, bands.Length);
+            waits[band] = FrameErrands.AreAnyDueIn(rows.Top, rows.Bottom);
+        }
+
+        var next = 0;
+        foreach (var isLater in (ReadOnlySpan<bool>)[false, true])
+        {
+            for (var band = 0; band < bands.Length; band++)
+            {
+                if (waits[band] == isLater)
+                    bandsInOrder[next++] = playBands[band];
+            }
+        }
+
+        return bandsInOrder;
     }
 
     public void Dispose()

@@ -105,8 +105,9 @@ sealed class Cel
         recording.SetMatrix(toSheet);
         body.On(recording).Draw(seconds);
         inked = recorder.EndRecording();
+        var shownAt = SKRectI.Create(held.Corner, size);
         foreach (var (_, ink) in strips)
-            FrameErrands.Run(ink);
+            FrameErrands.Run(ink, shownAt);
     }
 
     (SKSurface, Action) StripOf(SKPixmap pixels, int strip, int count)
