@@ -28,8 +28,11 @@ public static class WidgetTree
     /// <summary>The widget itself or its nearest ancestor of a type.</summary>
     public static T? Enclosing<T>(this Node? node) where T : Node => node is null ? null : node as T ?? node.Parent.Enclosing<T>();
 
-    /// <summary>The opaque areas of this frame's widgets, in pixels, from back to front.</summary>
-    internal static List<SKRectI> Covers { get; private set; } = [];
+    /// <summary>The opaque areas of this frame's widgets, in pixels, from back to front; made afresh for every frame.</summary>
+    [Cache]
+    static readonly List<SKRectI> covers = [];
+
+    internal static List<SKRectI> Covers => covers;
 
     internal static void Draw(SKCanvas canvas)
     {

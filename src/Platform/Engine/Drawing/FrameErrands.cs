@@ -47,20 +47,34 @@ public static class FrameErrands
     /// <summary>The frame is recorded, and no more errands will come for it.</summary>
     internal static void EndRecording() => AreRunAhead = false;
 
-    /// <summary>Whether an errand that is not done yet draws what these rows show.</summary>
-    internal static bool AreAnyDueIn(int top, int bottom)
-    {
-        lock (gate)
-            return IsAnyDueIn(top, bottom);
-    }
-
-    /// <summary>Waits for every errand that draws what these rows show.</summary>
-    internal static void AwaitThoseIn(int top, int bottom)
+    /// <summary>
+    /// Takes the first band that is not taken yet and whose rows show nothing that an errand is still drawing, waiting
+    /// for errands to finish while every band left shows some. Gives -1 once every band is taken.
+    /// </summary>
+    internal static int TakeBand(SKRectI[] rows, bool[] taken)
     {
         lock (gate)
         {
-            while (IsAnyDueIn(top, bottom))
+            while (true)
+            {
+                var isAnyLeft = false;
+                for (var band = 0; band < rows.Length; band++)
+                {
+                    if (taken[band])
+                        continue;
+
+                    isAnyLeft = true;
+                    if (!IsAnyDueIn(rows[band].Top, rows[band].Bottom))
+                    {
+                        taken[band] = true;
+                        return band;
+                    }
+                }
+
+                if (!isAnyLeft)
+                    return -1;
                 Monitor.Wait(gate);
+            }
         }
     }
 

@@ -28,8 +28,9 @@ public sealed class Framebuffer : IDisposable
     readonly SKSurface whole;
     readonly SKPictureRecorder recorder = new();
     readonly SKSurface[] bands;
-    readonly Action[] playBands;
-    readonly Action[] bandsInOrder;
+    readonly SKRectI[] rows;
+    readonly bool[] isTaken;
+    readonly Action[] painters;
     SKPicture? frame;
 
     /// <summary>Over pixels that someone else owns, such as a window's.</summary>
@@ -46,19 +47,10 @@ public sealed class Framebuffer : IDisposable
             bands[band].Canvas.ClipRect(RowsOf(layout.Size, band, bands.Length));
         }
 
-        playBands = new Action[bands.Length];
-        for (var band = 0; band < bands.Length; band++)
-        {
-            var canvas = bands[band].Canvas;
-            var rows = RowsOf(layout.Size, band, bands.Length);
-            playBands[band] = () =>
-            {
-                FrameErrands.AwaitThoseIn(rows.Top, rows.Bottom);
-                canvas.DrawPicture(frame);
-            };
-        }
-
-        bandsInOrder = new Action[bands.Length];
+        rows = [.. Enumerable.Range(0, bands.Length).Select(band => RowsOf(layout.Size, band, bands.Length))];
+        isTaken = new bool[bands.Length];
+        painters = new Action[Math.Min(bands.Length, Environment.ProcessorCount)];
+        Array.Fill(painters, PaintBands);
     }
 
     public SKImageInfo Layout { get; }
@@ -92,8 +84,9 @@ public sealed class Framebuffer : IDisposable
         {
             draw(recorder.BeginRecording(Layout.Rect, useRTree: true));
             FrameErrands.EndRecording();
+            Array.Clear(isTaken);
             using (frame = recorder.EndRecording())
-                BandPainters.Paint(BandsInOrder());
+                BandPainters.Paint(painters);
             frame = null;
         }
         finally
@@ -102,27 +95,14 @@ public sealed class Framebuffer : IDisposable
         }
     }
 
-    /// <summary>The bands that need no errand finished first, to be painted on the cores that the errands leave free.</summary>
-    Action[] BandsInOrder()
+    /// <summary>
+    /// Paints bands one after the other, top first, each as soon as the errands whose drawings it shows are done: the
+    /// cores that the errands leave free paint the rows away from them meanwhile.
+    /// </summary>
+    void PaintBands()
     {
-        Span<bool> waits = stackalloc bool[bands.Length];
-        for (var band = 0; band < bands.Length; band++)
-        {
-            var rows = RowsOf(Layout.Size, band, bands.Length);
-            waits[band] = FrameErrands.AreAnyDueIn(rows.Top, rows.Bottom);
-        }
-
-        var next = 0;
-        foreach (var isLater in (ReadOnlySpan<bool>)[false, true])
-        {
-            for (var band = 0; band < bands.Length; band++)
-            {
-                if (waits[band] == isLater)
-                    bandsInOrder[next++] = playBands[band];
-            }
-        }
-
-        return bandsInOrder;
+        for (var band = FrameErrands.TakeBand(rows, isTaken); band >= 0; band = FrameErrands.TakeBand(rows, isTaken))
+            bands[band].Canvas.DrawPicture(frame);
     }
 
     public void Dispose()
