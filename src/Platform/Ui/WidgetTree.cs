@@ -29,10 +29,8 @@ public static class WidgetTree
     public static T? Enclosing<T>(this Node? node) where T : Node => node is null ? null : node as T ?? node.Parent.Enclosing<T>();
 
     /// <summary>The opaque areas of this frame's widgets, in pixels, from back to front; made afresh for every frame.</summary>
-    [Cache]
-    static readonly List<SKRectI> covers = [];
-
-    internal static List<SKRectI> Covers => covers;
+    [field: Cache]
+    internal static List<SKRectI> Covers { get; } = [];
 
     internal static void Draw(SKCanvas canvas)
     {

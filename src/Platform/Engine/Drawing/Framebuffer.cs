@@ -40,14 +40,15 @@ public sealed class Framebuffer : IDisposable
         whole = SKSurface.Create(layout, pixels, rowBytes);
         var area = (long)layout.Width * layout.Height;
         SKGraphics.SetFontCacheLimit(Math.Max(LetterCacheBytesAt720p, LetterCacheBytesAt720p * area / PixelsAt720p));
-        bands = new SKSurface[area <= MostPixelsInOnePiece ? 0 : (int)(area / PixelsPerBand)];
-        for (var band = 0; band < bands.Length; band++)
+        var count = area <= MostPixelsInOnePiece ? 0 : (int)(area / PixelsPerBand);
+        rows = [.. Enumerable.Range(0, count).Select(band => RowsOf(layout.Size, band, count))];
+        bands = new SKSurface[count];
+        for (var band = 0; band < count; band++)
         {
             bands[band] = SKSurface.Create(layout, pixels, rowBytes);
-            bands[band].Canvas.ClipRect(RowsOf(layout.Size, band, bands.Length));
+            bands[band].Canvas.ClipRect(rows[band]);
         }
 
-        rows = [.. Enumerable.Range(0, bands.Length).Select(band => RowsOf(layout.Size, band, bands.Length))];
         isTaken = new bool[bands.Length];
         painters = new Action[Math.Min(bands.Length, Environment.ProcessorCount)];
         Array.Fill(painters, PaintBands);
