@@ -111,7 +111,6 @@ public sealed class CupScreenTests : IDisposable
         StoreConstants.coinBalance = 3 * price;
         game.ReachTourney();
         game.Tap("showUmpirePopup", "hireUmpireHandler", "ok");
-        var paid = OpponentTargetManager.OPPONENT_TARGET;
         Assert.True(game.Sees(Hired));
 
         game.SelectCup(1);
@@ -130,6 +129,8 @@ public sealed class CupScreenTests : IDisposable
 
         game.ReachTourney();
         Assert.True(game.Sees(Hired));
+        var paid = TourneyTests.ShownTarget(game);
+        Assert.Equal(OpponentTargetManager.Lowered(GameConstants.CurrentTourney.CurrentFixture.target), paid);
         game.StartTourneyMatch();
         Assert.Equal(paid, TournamentSettings.opponentTarget);
         game.Tap("PauseGame", "homePressed");

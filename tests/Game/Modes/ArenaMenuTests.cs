@@ -46,14 +46,14 @@ public sealed class ArenaMenuTests : IDisposable
         game.Tap("showUmpirePopup", "hireUmpireHandler");
         Assert.True(game.Sees("Not enough coins"));
 
-        var drawn = OpponentTargetManager.OPPONENT_TARGET;
-        var lowered = drawn - (drawn + 4) / 5;
         StoreConstants.coinBalance = 1000;
         game.Tap("close", "hireUmpireHandler", "ok");
-        Assert.True(game.Sees($"Target : {lowered}"));
+        Assert.Equal(Cut(OpponentTargetManager.Unpaid), TourneyTests.ShownTarget(game));
 
         game.Restart();
         game.ReachLadder();
+        var lowered = TourneyTests.ShownTarget(game);
+        Assert.Equal(Cut(OpponentTargetManager.Unpaid), lowered);
         game.Tap("showUmpirePopup");
         Assert.False(game.CanTap("hireUmpireHandler"));
         game.Tap("ok", "playGame");
@@ -65,6 +65,38 @@ public sealed class ArenaMenuTests : IDisposable
         Assert.Equal((lowered, 36), (TournamentSettings.opponentTarget, TournamentSettings.totalBallsAvailable));
         Assert.Equal((500, false), (StoreConstants.coinBalance, ContactUmpireConstants.isUmpireHired));
     }
+
+    /// <summary>Each opening of the ladder draws the target again, and the umpire cuts the one drawn last.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_hired_umpire_cuts_the_target_that_the_stake_screen_shows_after_a_new_draw(int seed)
+    {
+        using var seeded = new GameDriver(GameDriver.UsualOptions with { Seed = seed });
+        seeded.ReachLadder();
+        StoreConstants.coinBalance = 1000;
+        seeded.Tap("showUmpirePopup", "hireUmpireHandler", "ok");
+        seeded.StepBack();
+        seeded.ReachLadder();
+
+        var shown = TourneyTests.ShownTarget(seeded);
+        Assert.Equal(Cut(OpponentTargetManager.Unpaid), shown);
+        seeded.Tap("playGame");
+        Assert.True(seeded.Sees($"TARGET: Score {shown} in 30 balls"));
+        seeded.Tap("closeBetting");
+
+        seeded.StartLadderMatch();
+        Assert.Equal(shown, TournamentSettings.opponentTarget);
+        seeded.Tap("PauseGame", "rematchButtonHandler");
+        seeded.WaitForScene(SceneNames.Match);
+        Assert.Equal(shown, TournamentSettings.opponentTarget);
+    }
+
+    /// <summary>A fifth off, rounded up, worked out here rather than by the game.</summary>
+    static int Cut(int target) => target - (target + 4) / 5;
 
     [Fact]
     public void The_unlock_popup_sends_the_player_shopping_and_opens_the_arena_afterwards()

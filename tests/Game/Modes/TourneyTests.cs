@@ -3,6 +3,7 @@ namespace TarviCricket.Tests;
 public class TourneyTests
 {
     const int ThreeTeamLeague = 3, SemiFinalCup = 7;
+    const string TargetShown = "Target : ";
 
     public static TheoryData<int> AllTourneys => [.. Enumerable.Range(0, GameConstants.TourneyCount)];
 
@@ -155,16 +156,48 @@ public class TourneyTests
     public void A_hired_umpire_keeps_the_target_low_until_that_match_starts()
     {
         using var game = RichPlayerIn(SemiFinalCup);
-        var lowered = OpponentTargetManager.Lowered(Tourney.CurrentFixture.target);
         game.Tap("showUmpirePopup", "hireUmpireHandler");
         game.Back();
-        Assert.True(game.Sees($"Target : {lowered}"));
+        Assert.Equal(OpponentTargetManager.Lowered(Tourney.CurrentFixture.target), ShownTarget(game));
 
         game.Restart();
         game.ReachTourney(SemiFinalCup);
+        var shown = ShownTarget(game);
+        Assert.Equal(OpponentTargetManager.Lowered(Tourney.CurrentFixture.target), shown);
         Play(game, isWin: true, then: "tournamentContinueButton");
-        Assert.Equal(lowered, TournamentSettings.opponentTarget);
+        Assert.Equal(shown, TournamentSettings.opponentTarget);
         Assert.InRange(Tourney.CurrentFixture.target, Tourney.CurrentFixture.minTarget, Tourney.CurrentFixture.maxTarget);
+    }
+
+    /// <summary>Opening the tourney again draws its target again, and the umpire cuts the new one.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_hired_umpire_cuts_the_target_drawn_when_the_tourney_is_opened_again(int seed)
+    {
+        using var game = new GameDriver(GameDriver.UsualOptions with { Seed = seed });
+        StoreConstants.coinBalance = 10_000;
+        game.ReachTourney();
+        game.Tap("showUmpirePopup", "hireUmpireHandler");
+        game.Back();
+        game.StepBack();
+        Assert.True(game.CanTap("tourneyLoad(0)"));
+
+        game.ReachTourney();
+        var (shown, own) = (ShownTarget(game), Tourney.CurrentFixture.target);
+        Assert.Equal(OpponentTargetManager.Lowered(own), shown);
+        game.Tap("showUmpirePopup");
+        Assert.True(game.Sees($"The umpire is on your side.\nYour target is now {shown}."));
+        game.Back();
+
+        game.StartTourneyMatch();
+        Assert.Equal(shown, TournamentSettings.opponentTarget);
+        game.Tap("PauseGame", "rematchButtonHandler");
+        game.WaitForScene(SceneNames.Match);
+        Assert.Equal(own, TournamentSettings.opponentTarget);
     }
 
     [Fact]
@@ -232,6 +265,10 @@ public class TourneyTests
         game.ReachTourney(tourney);
         return game;
     }
+
+    /// <summary>The target that the tourney screen or a ladder shows for the next match.</summary>
+    internal static int ShownTarget(GameDriver game) =>
+        int.Parse(game.Look().Texts.Single(seen => seen.Text.StartsWith(TargetShown, StringComparison.Ordinal)).Text[TargetShown.Length..]);
 
     static void Play(GameDriver game, bool isWin, string then)
     {

@@ -1,6 +1,6 @@
 namespace TarviCricket.Game.Modes;
 
-/// <summary>The coming match's target, drawn afresh whenever it is shown until the umpire is hired to lower it.</summary>
+/// <summary>The coming match's target, drawn afresh whenever it is shown, and a fifth lower once the umpire is hired.</summary>
 public static class OpponentTargetManager
 {
     const float UmpiresCut = 0.2f;
@@ -9,8 +9,6 @@ public static class OpponentTargetManager
 
     /// <summary>The last target as it was drawn, before any umpire's cut.</summary>
     static int drawn;
-
-    static string PaidTargetKey => $"umpireTargetFor{GameConstants.currentMode}";
 
     /// <summary>Draws for the current arena or cup; any other mode keeps the last target.</summary>
     public static int getOpponentScore()
@@ -35,9 +33,11 @@ public static class OpponentTargetManager
         return Settle(fixture.target);
     }
 
-    /// <summary>What the coming match is chased for: the drawn target, or the lower one that an umpire was paid for.</summary>
-    public static int Paid(int target) =>
-        ContactUmpireConstants.isUmpireHired ? Prefs.GetInt(PaidTargetKey, Lowered(target)) : target;
+    /// <summary>
+    /// What the coming match is chased for: the drawn target, or a fifth less once an umpire is paid for. The cut follows
+    /// every new draw, so the match never chases more than the screens showed, nor more than the draw itself.
+    /// </summary>
+    public static int Paid(int target) => ContactUmpireConstants.isUmpireHired ? Lowered(target) : target;
 
     /// <summary>A match played again chases the last target drawn: the umpire stood for the one match he was paid for.</summary>
     public static int Unpaid => drawn;
@@ -45,7 +45,7 @@ public static class OpponentTargetManager
     public static int Lowered(int target) => target - (int)MathF.Ceiling(UmpiresCut * target);
 
     /// <summary>Screens that show the target show it again when they hear of the hire, and so show the lower one.</summary>
-    public static void umpireHiredHandler() => Prefs.SaveInt(PaidTargetKey, OPPONENT_TARGET = Lowered(OPPONENT_TARGET));
+    public static void umpireHiredHandler() => OPPONENT_TARGET = Lowered(OPPONENT_TARGET);
 
     static int Settle(int target) => OPPONENT_TARGET = Paid(drawn = target);
 }
