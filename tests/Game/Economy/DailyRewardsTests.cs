@@ -65,15 +65,16 @@ public class DailyRewardsTests
     }
 
     [Fact]
-    public void The_overlays_reset_makes_the_first_day_due_and_dates_the_last_claim_at_the_reset()
+    public void The_overlays_reset_makes_the_first_day_due_and_dates_the_last_claim_today_whatever_its_clock_says()
     {
-        using var game = new GameDriver(GameDriver.UsualOptions with { IsDevelopment = true });
+        var today = new DateTimeOffset(new DateTime(2026, 12, 30, 21, 0, 0, DateTimeKind.Local));
+        using var game = new GameDriver(GameDriver.UsualOptions with { IsDevelopment = true }, today);
         game.ReachMainMenu();
         game.Tap("rewardOverlay", "ClaimPrize(1)", "AdvanceDay", "AdvanceDay", "Reset");
 
-        var dayOfReset = GameDriver.UsualDate.AddDays(2).UtcDateTime.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
         var lastClaim = game.Look().Texts.Single(seen => seen.Text.StartsWith("Last Reward:")).Text;
-        Assert.StartsWith($"Last Reward:\n{dayOfReset} ", lastClaim);
+        var shown = DateTime.Parse(lastClaim["Last Reward:\n".Length..], CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal);
+        Assert.InRange(shown, today.UtcDateTime.AddSeconds(-1), today.UtcDateTime.AddMinutes(1));
         Assert.True(game.Sees("Day 1: 25\n Claim now!"));
         Assert.False(Prefs.HasKey(DailyRewards.LAST_REWARD));
     }

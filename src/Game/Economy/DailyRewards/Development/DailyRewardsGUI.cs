@@ -25,9 +25,10 @@ public sealed class DailyRewardsGUI : Component
 
     public void ToggleDebug() => DebugBlock.SetActive(!DebugBlock.IsActive);
 
+    /// <summary>Dates the last claim now by the calendar, not by the reward clock, which the day buttons may have moved on.</summary>
     public void Reset()
     {
-        dailyRewards.ForgetClaims(dailyRewards.timer);
+        dailyRewards.ForgetClaims(Time.LocalNow);
         Recheck();
     }
 
