@@ -64,6 +64,8 @@ sealed class LoopbackServer : IDisposable
         if (reply.Body is null)
             return;
 
+        reply.Until?.Wait();
+
         context.Response.StatusCode = (int)reply.Status;
         context.Response.Close(reply.File ?? Encoding.UTF8.GetBytes(reply.Body), willBlock: true);
     }
@@ -75,6 +77,9 @@ sealed class LoopbackServer : IDisposable
     {
         /// <summary>Sent in place of the body.</summary>
         public byte[]? File { get; init; }
+
+        /// <summary>Held back until this is done.</summary>
+        public Task? Until { get; init; }
 
         /// <summary>The ways in which a server can let its caller down, by name for a theory's data.</summary>
         public static Reply Failing(string way) => way switch

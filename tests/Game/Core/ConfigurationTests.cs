@@ -104,6 +104,47 @@ public sealed class ConfigurationTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_that_came_down_is_in_force_while_a_document_is_awaited_nor_kept_by_a_quit_meanwhile()
+    {
+        ServeGameInit();
+        ServeStore(version: 3, dhobiPrice: "150");
+        var targets = ConfigDocument.OpponentTargets.BuiltIn;
+        (targets["version"], targets["opponentscores"]!["tarvi1"]![0]!["1"]![0]!["minimum"]) = (5, 17);
+        Serve("targets", targets.ToJsonString());
+        var teamsComeDown = new TaskCompletionSource();
+        var teams = ConfigDocument.TeamNames.BuiltIn;
+        teams["teams"]![0] = "Late Risers XI";
+        server.Replies["/teams"] = new(teams.ToJsonString()) { Until = teamsComeDown.Task };
+
+        using var game = new GameDriver(server.Options());
+        foreach (var restarts in new[] { false, true })
+        {
+            if (restarts)
+                game.Restart();
+            game.WaitUntil(() => server.Requests.Count(request => request.PathAndQuery == "/teams") == (restarts ? 2 : 1));
+            game.Wait(2);
+            game.OpenStore();
+            Assert.Equal("100", PriceShown(game, bat: 2));
+            Assert.Equal(
+                (-1, -1, 13),
+                (Prefs.GetInt("dynamicVersion_store", -1), Prefs.GetInt("dynamicVersion_opponenttargets", -1),
+                    Prefs.GetIntArray("Tarvi 1 Min Targets")[0]));
+            Assert.False(GameConstants.isDynamicConstantsLoaded);
+        }
+
+        teamsComeDown.SetResult();
+        WaitForLoad(game);
+        game.StepBack();
+        game.OpenStore();
+        Assert.Equal("150", PriceShown(game, bat: 2));
+        Assert.Equal(
+            (3, 5, 17),
+            (Prefs.GetInt("dynamicVersion_store", -1), Prefs.GetInt("dynamicVersion_opponenttargets", -1),
+                Prefs.GetIntArray("Tarvi 1 Min Targets")[0]));
+        Assert.Contains("Late Risers XI", Prefs.GetStringArray(PlayerPrefTerms.DOWNLOADED_TEAMS));
+    }
+
+    [Fact]
     public void Challenges_are_drawn_afresh_only_after_a_whole_day()
     {
         using var game = new GameDriver();
@@ -129,6 +170,9 @@ public sealed class ConfigurationTests : IDisposable
         game.Wait(0.1);
     }
 
+    static string PriceShown(GameDriver game, int bat) =>
+        game.Look().Controls.Single(control => control.Name == $"getItemHandler({bat})").Text;
+
     void Serve(string path, string body) => server.Replies["/" + path] = new(body);
 
     void ServeStore(int version, string dhobiPrice)
@@ -145,6 +189,7 @@ public sealed class ConfigurationTests : IDisposable
               "latest_version": 2.5,
               "kv_dynamic_miscvalues": "{{server.Address}}/misc",
               "kv_dynamic_store_values": "{{server.Address}}/store",
+              "kv_dynamic_opponent_targets": "{{server.Address}}/targets",
               "kv_dynamic_teamnames": "{{server.Address}}/teams",
               "kv_dynamic_daily_challenges": "{{server.Address}}/challenges",
               "tournament_unlock_coins": "{{server.Address}}/costs" },

@@ -103,7 +103,7 @@ public sealed class InitScript : Component
         {
             var download = ConfigDocument.MiscValues.Download(DynamicConstants.misc_values_url);
             yield return Wait.For(download);
-            miscValues = ConfigDocument.MiscValues.From(download);
+            miscValues = ConfigDocument.MiscValues.From(download)?.Document;
         }
 
         ConfigDocument.MiscValues.ApplyIfNewer(miscValues ?? ConfigDocument.MiscValues.BuiltIn, loadMiscValues);

@@ -10,9 +10,15 @@ static class ChallengeConfiguration
     public static bool HasLayout(JsonNode document) =>
         !Difficulties.Except(PoolOf(document).Select(challenge => challenge.difficulty)).Any();
 
-    public static void loadDailyChallenges(JsonNode document)
+    /// <summary>Reads the pool, and returns what draws today's challenges from it when they are due.</summary>
+    public static Action Prepare(JsonNode document)
     {
-        var dailyChallengesFromServer = PoolOf(document);
+        var pool = PoolOf(document);
+        return () => loadDailyChallenges(pool);
+    }
+
+    public static void loadDailyChallenges(IReadOnlyList<DailyChallenge> dailyChallengesFromServer)
+    {
         foreach (var challenge in dailyChallengesFromServer)
             Log.Write($"DDDDDDDDDDDDDDDDDDDD: {challenge.difficulty}");
 

@@ -11,32 +11,41 @@ public sealed record ConfigDocument(string Name, Func<JsonNode, bool> HasLayout,
         new("kv_dynamic_miscvalues", document => document.Member("miscvalues") is JsonObject, "dynamicVersion_misc_values");
 
     public static readonly ConfigDocument Store =
-        new("kv_dynamic_store_values", StoreConfiguration.HasLayout, "dynamicVersion_store");
+        new("kv_dynamic_store_values", StoreConfiguration.HasLayout, "dynamicVersion_store") { Prepare = StoreConfiguration.Prepare };
 
     public static readonly ConfigDocument PlayerNames =
         new("kv_dynamic_playernames", NameConfiguration.HasPlayerNames, "dynamicVersion_playernames");
 
     public static readonly ConfigDocument OpponentTargets =
-        new("kv_dynamic_opponent_targets", SeriesConfiguration.HasTargets, "dynamicVersion_opponenttargets");
+        new("kv_dynamic_opponent_targets", SeriesConfiguration.HasTargets, "dynamicVersion_opponenttargets")
+        {
+            Prepare = SeriesConfiguration.PrepareTargets,
+        };
 
     public static readonly ConfigDocument TourneyEconomy =
-        new("kv_dynamic_tournament_economy", SeriesConfiguration.HasEconomy, "dynamicVersion_tour_economy");
+        new("kv_dynamic_tournament_economy", SeriesConfiguration.HasEconomy, "dynamicVersion_tour_economy")
+        {
+            Prepare = SeriesConfiguration.PrepareTournamentCoinValues,
+        };
 
     public static readonly ConfigDocument DailyChallenges =
         new("kv_dynamic_daily_challenges", ChallengeConfiguration.HasLayout, "dynamicVersion_daily_challenges")
         {
             DevelopmentNote = "Loaded following daily challenges: ",
+            Prepare = ChallengeConfiguration.Prepare,
         };
 
     public static readonly ConfigDocument TeamNames = new("kv_dynamic_teamnames", NameConfiguration.HasTeamNames);
     public static readonly ConfigDocument UnlockCosts = new("kv_tournament_unlock_coins", TourneyConfiguration.HasUnlockCosts)
     {
         DevelopmentNote = "Loaded following Tourney unlock costs challenges: ",
+        Prepare = TourneyConfiguration.PrepareUnlockCosts,
     };
     public static readonly ConfigDocument TargetRanges =
         new("kv_tournament_match_target_ranges", TourneyConfiguration.HasTargetRanges)
         {
             DevelopmentNote = "Loaded following Tourney target ranges: ",
+            Prepare = TourneyConfiguration.PrepareTargetRanges,
         };
 
     public static readonly ConfigDocument DailyRewards =
@@ -49,6 +58,12 @@ public sealed record ConfigDocument(string Name, Func<JsonNode, bool> HasLayout,
     /// <summary>With this, a download is logged only in a development build, and behind these words.</summary>
     string? DevelopmentNote { get; init; }
 
+    /// <summary>
+    /// Works out on any thread what applying a document of this kind writes, and returns what writes it, which is run on
+    /// the main thread. Without it, applying a document is the loader's own business.
+    /// </summary>
+    Func<JsonNode, Action>? Prepare { get; init; }
+
     public string BuiltInText => Assets.ReadText($"config/{Name}.json");
 
     public JsonNode BuiltIn => JsonNode.Parse(BuiltInText)!;
@@ -56,34 +71,40 @@ public sealed record ConfigDocument(string Name, Func<JsonNode, bool> HasLayout,
     public static int VersionOf(JsonNode document) => document.Member("version").Integer() ?? 0;
 
     /// <summary>
-    /// Checks every built-in document once on another thread, and applies the tourneys' to a table of its own, which
+    /// Reads every built-in document once on another thread, and applies the tourneys' to a table of its own, which
     /// changes nothing, so that the title's frames that check and apply the downloads find that code compiled.
     /// </summary>
     public static Task ReadAhead() => Task.Run(() =>
     {
         foreach (var kind in All)
-            _ = kind.Parse(kind.BuiltInText);
+            _ = kind.Read(kind.BuiltInText);
         TourneyConfiguration.ApplyTo(TourneyDefinitions.Build([]), TargetRanges.BuiltIn, UnlockCosts.BuiltIn);
     });
 
     /// <summary>Null unless the text is a document of this kind.</summary>
     public JsonNode? Parse(string text) => Json.Parse(text) is JsonObject document && HasLayout(document) ? document : null;
 
-    /// <summary>Downloads a document of this kind, which is parsed and checked on another thread as it comes.</summary>
-    public WebRequest Download(string address) => Device.Web.Get(address, text => Parse(text));
+    /// <summary>Null unless the text is a document of this kind; otherwise the document, with its writes worked out.</summary>
+    public Reading? Read(string text) => Parse(text) is { } document ? new(document, Prepare?.Invoke(document)) : null;
+
+    /// <summary>The built-in copy, with its writes worked out here and now.</summary>
+    public Reading ReadBuiltIn() => Read(BuiltInText)!;
+
+    /// <summary>Downloads a document of this kind, which is read and prepared on another thread as it comes.</summary>
+    public WebRequest Download(string address) => Device.Web.Get(address, text => Read(text));
 
     /// <summary>
     /// Null when the download failed, or brought something that is not a document of this kind. The download is one
     /// that <see cref="Download"/> started.
     /// </summary>
-    public JsonNode? From(WebRequest download)
+    public Reading? From(WebRequest download)
     {
-        var document = download.Error is null ? download.Reading as JsonNode : null;
-        if (document is null)
+        var reading = download.Error is null ? download.Reading as Reading : null;
+        if (reading is null)
             Log.Write($"ERROR: {download.Error ?? $"The answer is not a {Name} document"}");
         else if (DevelopmentNote is null || Build.IsDevelopment)
             Log.Write((DevelopmentNote ?? LoadedNote) + download.Text);
-        return document;
+        return reading;
     }
 
     /// <summary>Applies a document only if its version is above the last one applied.</summary>
@@ -96,7 +117,16 @@ public sealed record ConfigDocument(string Name, Func<JsonNode, bool> HasLayout,
         apply(document);
     }
 
+    /// <summary>Applies a prepared document only if its version is above the last one applied.</summary>
+    public void ApplyIfNewer(Reading reading) => ApplyIfNewer(reading.Document, _ => reading.Apply());
+
     public void RecordVersion(JsonNode document) => Prefs.SaveInt(VersionKey!, VersionOf(document));
+}
+
+/// <summary>A document as read, and what applying it writes, if its kind works that out ahead.</summary>
+public sealed record Reading(JsonNode Document, Action? Writes)
+{
+    public void Apply() => (Writes ?? throw new InvalidOperationException("This kind of document is applied by the loader."))();
 }
 
 static class DocumentReading

@@ -5,18 +5,7 @@ namespace TarviCricket.Game.Core;
 /// <summary>Fetches the configuration documents, falls back to the built-in copy of each that fails, and applies them.</summary>
 public sealed class LoadDynamicValues : Component
 {
-    /// <summary>
-    /// Documents that only set figures that no other document reads. Those that are downloaded are applied as each
-    /// comes, rather than with the rest, so that applying them all does not fall in one frame of the title.
-    /// </summary>
-    static readonly IReadOnlyList<Figures> FiguresOnly =
-    [
-        new(ConfigDocument.OpponentTargets, SeriesConfiguration.loadTargets),
-        new(ConfigDocument.TourneyEconomy, SeriesConfiguration.loadTournamentCoinValues),
-        new(ConfigDocument.Store, StoreConfiguration.Apply),
-    ];
-
-    readonly Dictionary<ConfigDocument, JsonNode?> downloaded = [];
+    readonly Dictionary<ConfigDocument, Reading?> downloaded = [];
 
     /// <summary>Makes the built-in table of tourneys the game's own, naming the computer teams from the stored pool.</summary>
     public static void CreateTourneyInfoXMLs()
@@ -70,50 +59,46 @@ public sealed class LoadDynamicValues : Component
         {
             yield return Wait.For(request);
             downloaded[kind] = kind.From(request);
-            foreach (var figures in FiguresOnly.Where(figures => figures.Kind == kind))
-                ApplyIfNewer(kind, figures.Apply);
         }
 
         // These two are needed again whenever a tourney is reset, so their texts are kept.
         if (downloaded[ConfigDocument.UnlockCosts] is { } costs)
-            DynamicConstants.TournamentUnlockCoinsJSON = costs.ToJsonString();
+            DynamicConstants.TournamentUnlockCoinsJSON = costs.Document.ToJsonString();
         if (downloaded[ConfigDocument.TargetRanges] is { } ranges)
-            DynamicConstants.TournamentMatchTargetRangesJSON = ranges.ToJsonString();
+            DynamicConstants.TournamentMatchTargetRangesJSON = ranges.Document.ToJsonString();
 
-        populateValues(figuresAreApplied: true);
+        populateValues();
         downloaded.Clear();
         GameConstants.isDynamicConstantsLoaded = true;
     }
 
     void LoadValuesOffline() => populateValues();
 
-    void populateValues(bool figuresAreApplied = false)
+    /// <summary>
+    /// Applies every document in one step, so that none is in force while another is still awaited. What came down was
+    /// read and its writes worked out as it came, so that this step is short.
+    /// </summary>
+    void populateValues()
     {
         LoadDailyRewards();
-        // What came down is what was just stored, and checked already.
-        TourneyConfiguration.ApplyTo(
-            GameConstants.tournaMents,
-            downloaded.GetValueOrDefault(ConfigDocument.TargetRanges),
-            downloaded.GetValueOrDefault(ConfigDocument.UnlockCosts));
+        Stored(ConfigDocument.TargetRanges, DynamicConstants.TournamentMatchTargetRangesJSON)?.Apply();
+        Stored(ConfigDocument.UnlockCosts, DynamicConstants.TournamentUnlockCoinsJSON)?.Apply();
 
         var challenges = Best(ConfigDocument.DailyChallenges);
-        ConfigDocument.DailyChallenges.RecordVersion(challenges);
-        ChallengeConfiguration.loadDailyChallenges(challenges);
+        ConfigDocument.DailyChallenges.RecordVersion(challenges.Document);
+        challenges.Apply();
 
-        ApplyIfNewer(ConfigDocument.PlayerNames, NameConfiguration.loadPlayerNames);
-        if (!figuresAreApplied)
-        {
-            foreach (var figures in FiguresOnly)
-                ApplyIfNewer(figures.Kind, figures.Apply);
-        }
+        ConfigDocument.PlayerNames.ApplyIfNewer(ConfigDocument.PlayerNames.BuiltIn, NameConfiguration.loadPlayerNames);
+        ConfigDocument.OpponentTargets.ApplyIfNewer(Best(ConfigDocument.OpponentTargets));
+        ConfigDocument.TourneyEconomy.ApplyIfNewer(Best(ConfigDocument.TourneyEconomy));
+        ConfigDocument.Store.ApplyIfNewer(Best(ConfigDocument.Store));
 
         Log.Write("INSIDE TEAM NAMES 1");
-        NameConfiguration.LoadTeamNames(Best(ConfigDocument.TeamNames));
+        NameConfiguration.LoadTeamNames(Best(ConfigDocument.TeamNames).Document);
     }
 
-    void ApplyIfNewer(ConfigDocument kind, Action<JsonNode> apply) => kind.ApplyIfNewer(Best(kind), apply);
+    Reading Best(ConfigDocument kind) => downloaded.GetValueOrDefault(kind) ?? kind.ReadBuiltIn();
 
-    JsonNode Best(ConfigDocument kind) => downloaded.GetValueOrDefault(kind) ?? kind.BuiltIn;
-
-    sealed record Figures(ConfigDocument Kind, Action<JsonNode> Apply);
+    /// <summary>What came down, or else the text stored from the last document that did.</summary>
+    Reading? Stored(ConfigDocument kind, string text) => downloaded.GetValueOrDefault(kind) ?? kind.Read(text);
 }

@@ -25,18 +25,23 @@ static class SeriesConfiguration
 
     public static bool HasEconomy(JsonNode document) => EconomyColumns.All(column => column.IsIn(document));
 
-    public static void loadTargets(JsonNode document)
-    {
-        foreach (var column in TargetColumns)
-            column.Store(document);
-    }
+    public static void loadTargets(JsonNode document) => PrepareTargets(document)();
 
-    public static void loadTournamentCoinValues(JsonNode document)
+    public static void loadTournamentCoinValues(JsonNode document) => PrepareTournamentCoinValues(document)();
+
+    /// <summary>Reads the target ranges of every series, and returns what stores them.</summary>
+    public static Action PrepareTargets(JsonNode document) => Writes(TargetColumns, document);
+
+    /// <summary>Reads the coins and stakes of every series, and returns what stores them.</summary>
+    public static Action PrepareTournamentCoinValues(JsonNode document)
     {
-        foreach (var column in EconomyColumns)
-            column.Store(document);
-        foreach (var cup in new[] { Cup.Numbered(1), Cup.Numbered(4) })
-            Log.Write($"TOURNAMENT {cup.Number} COINS{Prefs.GetIntArray(cup.Key(PlayerPrefTerms.WIN_COINS))[0]}");
+        var store = Writes(EconomyColumns, document);
+        return () =>
+        {
+            store();
+            foreach (var cup in new[] { Cup.Numbered(1), Cup.Numbered(4) })
+                Log.Write($"TOURNAMENT {cup.Number} COINS{Prefs.GetIntArray(cup.Key(PlayerPrefTerms.WIN_COINS))[0]}");
+        };
     }
 
     /// <summary>Takes the tables that have never been stored from the built-in copies, leaving the versions alone.</summary>
@@ -48,15 +53,26 @@ static class SeriesConfiguration
             loadTournamentCoinValues(ConfigDocument.TourneyEconomy.BuiltIn);
     }
 
+    static Action Writes(IEnumerable<Column> columns, JsonNode document)
+    {
+        var arrays = columns.Select(column => (column.Key, Values: column.Read(document))).ToList();
+        return () =>
+        {
+            foreach (var (key, values) in arrays)
+                Prefs.SetIntArray(key, values);
+        };
+    }
+
     /// <summary>One member of every match of a series, which is stored as one integer array.</summary>
     sealed record Column(string Section, Series Series, string Member, string KeyEnding)
     {
-        public bool IsStored => Prefs.GetIntArray(Series.Key(KeyEnding)).Length == Series.Matches;
+        public string Key => Series.Key(KeyEnding);
+
+        public bool IsStored => Prefs.GetIntArray(Key).Length == Series.Matches;
 
         public bool IsIn(JsonNode document) => Rows(document).All(row => row is not null);
 
-        public void Store(JsonNode document) =>
-            Prefs.SetIntArray(Series.Key(KeyEnding), Rows(document).Select(row => row.Lenient(Member)));
+        public int[] Read(JsonNode document) => [.. Rows(document).Select(row => row.Lenient(Member))];
 
         IEnumerable<JsonObject?> Rows(JsonNode document) =>
             Enumerable.Range(1, Series.Matches).Select(match => document.Member(Section).Entry(Series.Id).Entry($"{match}"));

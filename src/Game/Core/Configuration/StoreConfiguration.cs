@@ -24,29 +24,42 @@ static class StoreConfiguration
     public static bool HasLayout(JsonNode document) =>
         new[] { Bats, Balls, Stumps, Coins, Rematches }.All(section => section.All(amount => amount.ItemIn(document) is not null));
 
-    public static void Apply(JsonNode document)
+    /// <summary>Reads every price and pack size, and returns what stores them.</summary>
+    public static Action Prepare(JsonNode document)
     {
-        loadBatDynamicValues(document);
-        loadBallDynamicValues(document);
-        loadStumpsDynamicValues(document);
-        loadCoinsDynamicValues(document);
-        loadRematchesDynamicValues(document);
+        Action[] sections =
+        [
+            loadBatDynamicValues(document),
+            loadBallDynamicValues(document),
+            loadStumpsDynamicValues(document),
+            loadCoinsDynamicValues(document),
+            loadRematchesDynamicValues(document),
+        ];
+        return () =>
+        {
+            foreach (var store in sections)
+                store();
+        };
     }
 
-    static void loadBatDynamicValues(JsonNode document) => Store(Bats, document);
+    static Action loadBatDynamicValues(JsonNode document) => Writes(Bats, document);
 
-    static void loadBallDynamicValues(JsonNode document) => Store(Balls, document);
+    static Action loadBallDynamicValues(JsonNode document) => Writes(Balls, document);
 
-    static void loadStumpsDynamicValues(JsonNode document) => Store(Stumps, document);
+    static Action loadStumpsDynamicValues(JsonNode document) => Writes(Stumps, document);
 
-    static void loadCoinsDynamicValues(JsonNode document) => Store(Coins, document);
+    static Action loadCoinsDynamicValues(JsonNode document) => Writes(Coins, document);
 
-    static void loadRematchesDynamicValues(JsonNode document) => Store(Rematches, document);
+    static Action loadRematchesDynamicValues(JsonNode document) => Writes(Rematches, document);
 
-    static void Store(IEnumerable<Amount> section, JsonNode document)
+    static Action Writes(IEnumerable<Amount> section, JsonNode document)
     {
-        foreach (var amount in section)
-            Prefs.SetInt(amount.Key, amount.ItemIn(document).Lenient(amount.Member));
+        var values = section.Select(amount => (amount.Key, Value: amount.ItemIn(document).Lenient(amount.Member))).ToList();
+        return () =>
+        {
+            foreach (var (key, value) in values)
+                Prefs.SetInt(key, value);
+        };
     }
 
     /// <summary>The first item of each kind is free, and so is not listed.</summary>

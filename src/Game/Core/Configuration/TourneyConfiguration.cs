@@ -20,12 +20,42 @@ static class TourneyConfiguration
     {
         ranges ??= ConfigDocument.TargetRanges.Parse(DynamicConstants.TournamentMatchTargetRangesJSON);
         costs ??= ConfigDocument.UnlockCosts.Parse(DynamicConstants.TournamentUnlockCoinsJSON);
+        var list = records.ToList();
+        SetRanges(list, RangeTable(ranges));
+        SetCosts(list, CostTable(costs));
+    }
+
+    /// <summary>Reads every tourney's ranges, and returns what sets them on the game's records.</summary>
+    public static Action PrepareTargetRanges(JsonNode document)
+    {
+        var table = RangeTable(document);
+        return () => SetRanges(GameConstants.tournaMents, table);
+    }
+
+    /// <summary>Reads every tourney's unlock cost, and returns what sets it on the game's records.</summary>
+    public static Action PrepareUnlockCosts(JsonNode document)
+    {
+        var table = CostTable(document);
+        return () => SetCosts(GameConstants.tournaMents, table);
+    }
+
+    static (int Min, int Max)[][] RangeTable(JsonNode? document) => [.. Tourneys.Select(tourney => RangesOf(tourney, document).ToArray())];
+
+    static int?[] CostTable(JsonNode? document) => [.. Tourneys.Select(tourney => CostOf(tourney, document))];
+
+    static void SetRanges(IEnumerable<TournamentInfo> records, (int Min, int Max)[][] table)
+    {
         foreach (var record in records)
         {
-            record.unlockCost = CostOf(record.index, costs) ?? record.unlockCost;
-            foreach (var (fixture, range) in record.AllFixtures().Zip(RangesOf(record.index, ranges)))
+            foreach (var (fixture, range) in record.AllFixtures().Zip(table.ElementAtOrDefault(record.index) ?? []))
                 (fixture.minTarget, fixture.maxTarget) = range;
         }
+    }
+
+    static void SetCosts(IEnumerable<TournamentInfo> records, int?[] table)
+    {
+        foreach (var record in records)
+            record.unlockCost = table.ElementAtOrDefault(record.index) ?? record.unlockCost;
     }
 
     static int? CostOf(int tourney, JsonNode? document) =>
