@@ -68,11 +68,7 @@ public sealed class ArenaMenuTests : IDisposable
 
     /// <summary>Each opening of the ladder draws the target again, and the umpire cuts the one drawn last.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
+    [MemberData(nameof(TourneyTests.Seeds), MemberType = typeof(TourneyTests))]
     public void A_hired_umpire_cuts_the_target_that_the_stake_screen_shows_after_a_new_draw(int seed)
     {
         using var seeded = new GameDriver(GameDriver.UsualOptions with { Seed = seed });

@@ -7,6 +7,9 @@ public class TourneyTests
 
     public static TheoryData<int> AllTourneys => [.. Enumerable.Range(0, GameConstants.TourneyCount)];
 
+    /// <summary>Enough seeds that some draw a target again that differs from the first.</summary>
+    public static TheoryData<int> Seeds => [1, 2, 3, 4, 5];
+
     static TournamentInfo Tourney => GameConstants.CurrentTourney;
 
     [Fact]
@@ -171,11 +174,7 @@ public class TourneyTests
 
     /// <summary>Opening the tourney again draws its target again, and the umpire cuts the new one.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
+    [MemberData(nameof(Seeds))]
     public void A_hired_umpire_cuts_the_target_drawn_when_the_tourney_is_opened_again(int seed)
     {
         using var game = new GameDriver(GameDriver.UsualOptions with { Seed = seed });
