@@ -73,8 +73,10 @@ public sealed class ArenaMenuTests : IDisposable
     {
         using var seeded = new GameDriver(GameDriver.UsualOptions with { Seed = seed });
         seeded.ReachLadder();
+        var offered = TourneyTests.ShownTarget(seeded);
         StoreConstants.coinBalance = 1000;
         seeded.Tap("showUmpirePopup", "hireUmpireHandler", "ok");
+        Assert.Equal(Cut(offered), TourneyTests.ShownTarget(seeded));
         seeded.StepBack();
         seeded.ReachLadder();
 

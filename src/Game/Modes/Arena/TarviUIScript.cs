@@ -12,7 +12,7 @@ public abstract class TarviUIScript(Arena arena) : Component
     {
         Listen(MessengerTerms.SELECTED_TARVI_STATUS(arena), tournamentStartHandler);
         Listen(MessengerTerms.UPDATE_TARVI_STATUS(arena), _ => unlockLockSprites());
-        Listen(MessengerTerms.HIRE_UMPIRE_USED, _ => unlockLockSprites());
+        Listen(MessengerTerms.HIRE_UMPIRE_USED, _ => ShowTerms(OpponentTargetManager.OPPONENT_TARGET));
     }
 
     void tournamentStartHandler(string status)
@@ -44,10 +44,13 @@ public abstract class TarviUIScript(Arena arena) : Component
         MatchConstants.currentOpponentTeam = opponents.ElementAtOr(next, "");
         var captain = Looks.Opponents[next % Looks.Opponents.Count];
         NextMatch.Announce($"Match {next + 1} of {Arena.LadderLength}", Side.TeamName, MatchConstants.currentOpponentTeam, captain);
-        NextMatch.SetTerms(OpponentTargetManager.getOpponentScore(), GameConstants.currentTeamType, prizeText: "twice your stake");
+        ShowTerms(OpponentTargetManager.getOpponentScore());
         foreach (var (match, rung) in Rungs.Index())
             rung.Show(opponents.ElementAtOr(match, ""), statuses.ElementAtOr(match, ""));
     }
+
+    /// <summary>A hire shows the target that the umpire has just cut, rather than drawing another.</summary>
+    void ShowTerms(int target) => NextMatch.SetTerms(target, GameConstants.currentTeamType, prizeText: "twice your stake");
 }
 
 public sealed class Tarvi1UIScript() : TarviUIScript(Arena.Numbered(1));
