@@ -56,8 +56,15 @@ public sealed class GameLoop
         SweepProjectiles();
 
         Stage.DropEmptyScenes();
+        var isSceneChanged = false;
         while (Stage.LoadNext())
+        {
             StartNewComponents();
+            isSceneChanged = true;
+        }
+
+        if (isSceneChanged)
+            FreedMemory.GiveBack();
         Faults.Guard(Device.Files, static files => files.Commit());
     }
 
