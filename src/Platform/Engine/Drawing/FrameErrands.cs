@@ -19,6 +19,15 @@ public static class FrameErrands
     /// <summary>True while a frame is being recorded, so that the pixels it draws from are read only later.</summary>
     public static bool AreRunAhead { get; private set; }
 
+    /// <summary>
+    /// True when the coming frame will have errands enough to be worth recording even where it is drawn in one piece,
+    /// so that they run on other cores meanwhile.
+    /// </summary>
+    internal static bool AreExpected { get; private set; }
+
+    /// <summary>Has the coming frame recorded, such as when several people appear at once and each must be inked.</summary>
+    public static void Expect() => AreExpected = true;
+
     /// <summary>Does the errand, now or before the frame that is being recorded paints the pixels given.</summary>
     /// <param name="shownAt">Where in the frame, in pixels, what the errand draws is shown.</param>
     public static void Run(Action errand, SKRectI shownAt)
@@ -42,7 +51,7 @@ public static class FrameErrands
         BandPainters.Start(slot.Run);
     }
 
-    internal static void BeginFrame() => AreRunAhead = true;
+    internal static void BeginFrame() => (AreRunAhead, AreExpected) = (true, false);
 
     /// <summary>The frame is recorded, and no more errands will come for it.</summary>
     internal static void EndRecording() => AreRunAhead = false;
@@ -77,6 +86,9 @@ public static class FrameErrands
             }
         }
     }
+
+    /// <summary>Does the errands that no other core has taken yet, and waits for the rest.</summary>
+    internal static void AwaitAll() => BandPainters.Finish();
 
     /// <summary>Waits for every errand of the frame. One that failed is reported, as a fault in drawing is.</summary>
     internal static void EndFrame()

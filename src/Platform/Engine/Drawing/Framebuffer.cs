@@ -67,10 +67,14 @@ public sealed class Framebuffer : IDisposable
         return new(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
     }
 
-    /// <summary>Draws a frame over whatever was there.</summary>
+    /// <summary>
+    /// Draws a frame over whatever was there. A small frame is recorded too when errands are expected, and played back
+    /// in one piece once they are done.
+    /// </summary>
     public void Draw(Action<SKCanvas> draw)
     {
-        if (bands.Length == 0)
+        var isInOnePiece = bands.Length == 0;
+        if (isInOnePiece && !FrameErrands.AreExpected)
         {
             var canvas = whole.Canvas;
             var state = canvas.Save();
@@ -79,15 +83,24 @@ public sealed class Framebuffer : IDisposable
             return;
         }
 
-        // Indexed by place, so that each band plays back only what lies over its rows.
         FrameErrands.BeginFrame();
         try
         {
-            draw(recorder.BeginRecording(Layout.Rect, useRTree: true));
+            // Indexed by place, so that each band plays back only what lies over its rows.
+            draw(recorder.BeginRecording(Layout.Rect, useRTree: !isInOnePiece));
             FrameErrands.EndRecording();
             Array.Clear(isTaken);
             using (frame = recorder.EndRecording())
-                BandPainters.Paint(painters);
+            {
+                if (isInOnePiece)
+                {
+                    FrameErrands.AwaitAll();
+                    whole.Canvas.DrawPicture(frame);
+                }
+                else
+                    BandPainters.Paint(painters);
+            }
+
             frame = null;
         }
         finally

@@ -18,6 +18,33 @@ public class CelTests
         });
     }
 
+    [Fact]
+    public void People_who_appear_together_are_inked_on_other_cores_as_they_would_be_on_one()
+    {
+        Portrait[] children = [.. Looks.Batters.Concat(Looks.Opponents).Take(9).Select(look => new Portrait(look, 130, 250))];
+        var row = new Row(children) { Anchor = Anchor.Center };
+        using var game = EmptyStage.With(row);
+
+        // Straight onto the pixels, each child is inked where it is drawn.
+        using var straight = GameWindow.CreateSurface();
+        GameLoop.Draw(straight.Canvas);
+
+        // Shown afresh, they are to be inked again, and the frame is recorded while other cores ink them.
+        row.Hide();
+        row.Show();
+        using var window = GameWindow.CreateSurface();
+        window.Frames.Draw(GameLoop.Draw);
+
+        Assert.True(Pixels(straight.Surface).SequenceEqual(Pixels(window.Surface)), "The frame must not change a pixel.");
+    }
+
+    static SKColor[] Pixels(SKSurface surface)
+    {
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
+    }
+
     static int InkOf(Sitter sitter)
     {
         using var sheet = new SKBitmap(500, 500);
