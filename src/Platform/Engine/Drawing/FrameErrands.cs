@@ -19,6 +19,9 @@ public static class FrameErrands
     /// <summary>True while a frame is being recorded, so that the pixels it draws from are read only later.</summary>
     public static bool AreRunAhead { get; private set; }
 
+    /// <summary>True while the frame being recorded is to be painted in bands, rather than in one piece.</summary>
+    public static bool AreForBands { get; private set; }
+
     /// <summary>
     /// True when the coming frame will have errands enough to be worth recording even where it is drawn in one piece,
     /// so that they run on other cores meanwhile.
@@ -51,7 +54,7 @@ public static class FrameErrands
         BandPainters.Start(slot.Run);
     }
 
-    internal static void BeginFrame() => (AreRunAhead, AreExpected) = (true, false);
+    internal static void BeginFrame(bool isInBands) => (AreRunAhead, AreForBands, AreExpected) = (true, isInBands, false);
 
     /// <summary>The frame is recorded, and no more errands will come for it.</summary>
     internal static void EndRecording() => AreRunAhead = false;

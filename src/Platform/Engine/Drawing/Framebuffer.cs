@@ -83,7 +83,7 @@ public sealed class Framebuffer : IDisposable
             return;
         }
 
-        FrameErrands.BeginFrame();
+        FrameErrands.BeginFrame(isInBands: !isInOnePiece);
         try
         {
             // Indexed by place, so that each band plays back only what lies over its rows.

@@ -21,7 +21,7 @@ public class CelTests
     [Fact]
     public void People_who_appear_together_are_inked_on_other_cores_as_they_would_be_on_one()
     {
-        Portrait[] children = [.. Looks.Batters.Concat(Looks.Opponents).Take(9).Select(look => new Portrait(look, 130, 250))];
+        Portrait[] children = [.. Looks.Batters.Concat(Looks.Opponents).Take(6).Select(look => new Portrait(look, 190, 330))];
         var row = new Row(children) { Anchor = Anchor.Center };
         using var game = EmptyStage.With(row);
 

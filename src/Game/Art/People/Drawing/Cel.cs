@@ -22,6 +22,7 @@ sealed class Cel
 
     readonly int framesHeld;
     readonly SKPictureRecorder recorder = new();
+    readonly Action inkWhole;
     SKSurface? sheet;
     SKImage? drawing;
     (SKSurface Surface, Action Ink)[] strips = [];
@@ -30,7 +31,7 @@ sealed class Cel
     int turn;
     (long Beat, int Pose, SKMatrix Matrix, SKPointI Corner) held;
 
-    public Cel(int framesHeld) => this.framesHeld = framesHeld;
+    public Cel(int framesHeld) => (this.framesHeld, inkWhole) = (framesHeld, InkWhole);
 
     long Beat => (Time.Frame + turn) / framesHeld;
 
@@ -106,8 +107,23 @@ sealed class Cel
         body.On(recording).Draw(seconds);
         inked = recorder.EndRecording();
         var shownAt = SKRectI.Create(held.Corner, size);
+        if (!FrameErrands.AreForBands)
+        {
+            FrameErrands.Run(inkWhole, shownAt);
+            return;
+        }
+
         foreach (var (_, ink) in strips)
             FrameErrands.Run(ink, shownAt);
+    }
+
+    /// <summary>For a frame drawn in one piece: a shape cut at a strip's edge would not come out quite as it does whole.</summary>
+    void InkWhole()
+    {
+        var canvas = sheet!.Canvas;
+        canvas.ResetMatrix();
+        canvas.Clear();
+        canvas.DrawPicture(inked);
     }
 
     (SKSurface, Action) StripOf(SKPixmap pixels, int strip, int count)
