@@ -38,7 +38,8 @@ sealed class Bench(GameDriver game, Budget budget)
     public static bool Run(PlaytestOptions options)
     {
         GameSession.WorkAhead();
-        SKSizeI[] sizes = [.. (options.Sizes is [] ? [options.Game.Size] : options.Sizes).DistinctBy(SideBySide).OrderBy(AreaOf)];
+        IReadOnlyList<SKSizeI> given = options.Sizes is [] ? [options.Game.Size] : options.Sizes;
+        SKSizeI[] sizes = [.. given.DistinctBy(NumbersOf).OrderBy(AreaOf)];
         var isWithinBudget = true;
         var bootsSince = Process.GetCurrentProcess().StartTime;
         foreach (var size in sizes)
@@ -61,7 +62,7 @@ sealed class Bench(GameDriver game, Budget budget)
     /// A size as plain numbers, for comparing: Skia's own hash of a size is seeded by the system's cryptography library,
     /// which would add its megabytes to the memory weighed.
     /// </summary>
-    static (int, int) SideBySide(SKSizeI size) => (size.Width, size.Height);
+    static (int, int) NumbersOf(SKSizeI size) => (size.Width, size.Height);
 
     static double Percentile(IEnumerable<double> values, double share)
     {

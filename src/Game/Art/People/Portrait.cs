@@ -62,7 +62,9 @@ public sealed class Portrait : Widget
         canvas.Restore();
     }
 
-    /// <summary>Its first drawing is inked whole, as are those of the others that appear with it: on other cores.</summary>
+    /// <summary>
+    /// Its first drawing must be inked in full, and so must those of the others that appear with it: on other cores.
+    /// </summary>
     protected override void OnShown() => FrameErrands.Expect();
 
     protected override void OnHidden() => cel.Release();

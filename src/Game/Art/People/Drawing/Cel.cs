@@ -117,7 +117,7 @@ sealed class Cel
             FrameErrands.Run(ink, shownAt);
     }
 
-    /// <summary>For a frame drawn in one piece: a shape cut at a strip's edge would not come out quite as it does whole.</summary>
+    /// <summary>For a frame drawn in one piece: a shape cut at a strip's edge does not come out quite as it does whole.</summary>
     void InkWhole()
     {
         var canvas = sheet!.Canvas;
