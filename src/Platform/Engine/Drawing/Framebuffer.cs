@@ -41,6 +41,7 @@ public sealed class Framebuffer : IDisposable
         var area = (long)layout.Width * layout.Height;
         SKGraphics.SetFontCacheLimit(Math.Max(LetterCacheBytesAt720p, LetterCacheBytesAt720p * area / PixelsAt720p));
         var count = area <= MostPixelsInOnePiece ? 0 : (int)(area / PixelsPerBand);
+        FreedMemory.IsGivenBack = count == 0;
         rows = [.. Enumerable.Range(0, count).Select(band => RowsOf(layout.Size, band, count))];
         bands = new SKSurface[count];
         for (var band = 0; band < count; band++)

@@ -12,9 +12,15 @@ static class FreedMemory
 {
     static bool isUnsupported = !OperatingSystem.IsLinux();
 
+    /// <summary>
+    /// Set for a window small enough to be drawn in one piece. A larger one keeps what it frees: its next scene's first
+    /// frames would take it straight back, page by page, at a cost that its frames cannot spare.
+    /// </summary>
+    public static bool IsGivenBack { get; set; }
+
     public static void GiveBack()
     {
-        if (isUnsupported)
+        if (isUnsupported || !IsGivenBack)
             return;
 
         try
