@@ -105,6 +105,24 @@ public sealed class CupScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_hired_umpire_stays_with_a_group_cup_begun_anew()
+    {
+        game.SelectCup(1);
+        game.OpenCup(1);
+        StoreConstants.coinBalance = DynamicConstants.hireUmpireAmount;
+        game.Tap("showUmpirePopup", "hireUmpireHandler", "ok");
+
+        game.Raise("showpopup", "tournament1newcontinue", "2");
+        game.Tap("newGameTapped", "teamType1Selected");
+        var shown = TourneyTests.ShownTarget(game);
+        Assert.True(game.Sees(Hired));
+        Assert.Equal(OpponentTargetManager.Lowered(OpponentTargetManager.Unpaid), shown);
+        game.Tap("playGame");
+        game.WaitForScene(SceneNames.Match);
+        Assert.Equal((shown, 0), (TournamentSettings.opponentTarget, StoreConstants.coinBalance));
+    }
+
+    [Fact]
     public void A_hire_belongs_to_the_tourney_or_cup_it_was_paid_in()
     {
         var price = DynamicConstants.hireUmpireAmount;

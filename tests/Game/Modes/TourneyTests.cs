@@ -199,6 +199,58 @@ public class TourneyTests
         Assert.Equal(own, TournamentSettings.opponentTarget);
     }
 
+    /// <summary>The first tourney, and a later one that ends in a final.</summary>
+    public static TheoryData<int, int> TourneysAndSeeds
+    {
+        get
+        {
+            var cases = new TheoryData<int, int>();
+            foreach (var tourney in new[] { 0, SemiFinalCup })
+                foreach (var seed in Enumerable.Range(1, 5))
+                    cases.Add(tourney, seed);
+            return cases;
+        }
+    }
+
+    /// <summary>The umpire was paid for the coming match, and a new run has one: its first.</summary>
+    [Theory]
+    [MemberData(nameof(TourneysAndSeeds))]
+    public void A_hired_umpire_stands_for_the_first_match_of_a_run_begun_anew(int index, int seed)
+    {
+        using var game = new GameDriver(GameDriver.UsualOptions with { Seed = seed });
+        StoreConstants.coinBalance = 10_000;
+        game.ReachTourney(index);
+        var coins = StoreConstants.coinBalance - DynamicConstants.hireUmpireAmount;
+        game.Tap("showUmpirePopup", "hireUmpireHandler");
+        game.Back();
+        game.StepBack();
+
+        game.ChooseTourney(index);
+        game.Tap("newGameTapped", "teamType2Selected", "SkipAction", "FixturesShown");
+        var (shown, own) = (ShownTarget(game), Tourney.CurrentFixture.target);
+        Assert.Equal(OpponentTargetManager.Lowered(own), shown);
+        Assert.True(game.Sees("6 overs · 4 wickets · umpire hired"));
+        Assert.True(Prefs.GetBool($"isUmpireHiredForTournament{index}"));
+        Device.Files.Flush();
+        var saved = File.ReadAllText(Path.Combine(game.DataFolder, GameConstants.TourneyFileName(index)));
+        Assert.Contains("<teamType>Type2</teamType>", saved);
+        Assert.Contains("<isUmpireHired>false</isUmpireHired>", saved);
+
+        game.Tap("showUmpirePopup");
+        Assert.True(game.Sees($"The umpire is on your side.\nYour target is now {shown}."));
+        Assert.False(game.CanTap("hireUmpireHandler"));
+        game.Back();
+        Assert.Equal((coins, 1), (StoreConstants.coinBalance, ContactUmpireConstants.hiredUmpireforCount));
+
+        game.StartTourneyMatch();
+        Assert.Equal(shown, TournamentSettings.opponentTarget);
+        Assert.False(Prefs.GetBool($"isUmpireHiredForTournament{index}"));
+        game.Tap("PauseGame", "rematchButtonHandler");
+        game.WaitForScene(SceneNames.Match);
+        Assert.Equal(own, TournamentSettings.opponentTarget);
+        Assert.Equal(coins, StoreConstants.coinBalance);
+    }
+
     [Fact]
     public void A_hired_umpire_lowers_only_the_match_paid_for_and_not_its_rematches()
     {

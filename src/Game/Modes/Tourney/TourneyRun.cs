@@ -9,7 +9,8 @@ public static class TourneyRun
         var badge = GameConstants.CurrentTourney.lastStatus;
         GameConstants.ReloadCurrentTourney();
         var tourney = GameConstants.CurrentTourney;
-        (tourney.status, tourney.lastStatus, tourney.teamType) = (TourneyStatus.OnGoing, badge, GameConstants.currentTeamType);
+        (tourney.status, tourney.lastStatus, tourney.teamType, tourney.isUmpireHired) =
+            (TourneyStatus.OnGoing, badge, GameConstants.currentTeamType, false);
         tourney.NameTeams([Side.TeamName, .. NameConfiguration.TeamsFromPool(0, tourney.teams.Count - 1)]);
         GameConstants.PersistTourneyProgress();
     }

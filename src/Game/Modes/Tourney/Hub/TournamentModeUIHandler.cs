@@ -114,6 +114,7 @@ public sealed class TournamentModeUIHandler : Component
         loadThisTournament($"{cup.Id}screen");
     }
 
+    /// <summary>An umpire who was paid for and has not stood yet stays hired, for the first match of the new run.</summary>
     void BeginWith(TeamTypeEnum type)
     {
         if (!GameConstants.IsTourney)
@@ -121,7 +122,6 @@ public sealed class TournamentModeUIHandler : Component
 
         GAHelper.LogEvent($"TM: Select {type.Overs} Overs", currentTourney.name);
         GameConstants.currentTeamType = type;
-        ContactUmpireConstants.isUmpireHired = false;
         Team.playerSelectionScript.RefreshPlayers2Array();
         if (Cup.Current is { } cup)
         {
