@@ -8,7 +8,9 @@ public class TourneyTests
     public static TheoryData<int> AllTourneys => [.. Enumerable.Range(0, GameConstants.TourneyCount)];
 
     /// <summary>Enough seeds that some draw a target again that differs from the first.</summary>
-    public static TheoryData<int> Seeds => [1, 2, 3, 4, 5];
+    static readonly int[] SomeSeeds = [1, 2, 3, 4, 5];
+
+    public static TheoryData<int> Seeds => [.. SomeSeeds];
 
     static TournamentInfo Tourney => GameConstants.CurrentTourney;
 
@@ -206,7 +208,7 @@ public class TourneyTests
         {
             var cases = new TheoryData<int, int>();
             foreach (var tourney in new[] { 0, SemiFinalCup })
-                foreach (var seed in Enumerable.Range(1, 5))
+                foreach (var seed in SomeSeeds)
                     cases.Add(tourney, seed);
             return cases;
         }
